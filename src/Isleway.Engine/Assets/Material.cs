@@ -1,0 +1,22 @@
+namespace Isleway.Engine;
+
+/// <summary>How a surface looks: a colour, and an optional texture drawn over it.</summary>
+public sealed class Material : Object
+{
+    public Material(string name, Color color)
+    {
+        this.name = name;
+        this.color = color;
+    }
+
+    public Material(Material source)
+    {
+        name = source.name;
+        color = source.color;
+        mainTexture = source.mainTexture;
+    }
+
+    public Color color { get; set; }
+
+    public Sprite? mainTexture { get; set; }
+}

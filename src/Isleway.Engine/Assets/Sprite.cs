@@ -1,0 +1,40 @@
+namespace Isleway.Engine;
+
+/// <summary>An image: RGBA pixels, row by row from the top. The host uploads it on first use.</summary>
+public sealed class Sprite : Object
+{
+    public Sprite(string name, int width, int height, byte[] rgba)
+    {
+        if (width <= 0 || height <= 0 || rgba.Length != width * height * 4)
+        {
+            throw new ArgumentException("Sprite '" + name + "' needs width x height x 4 bytes of pixels.", nameof(rgba));
+        }
+
+        this.name = name;
+        this.width = width;
+        this.height = height;
+        Pixels = rgba;
+    }
+
+    public int width { get; }
+
+    public int height { get; }
+
+    internal byte[] Pixels { get; }
+
+    /// <summary>Bumped when pixels change, so the host knows to upload again.</summary>
+    internal int Version { get; private set; }
+
+    public ReadOnlySpan<byte> GetPixels() => Pixels;
+
+    public void SetPixels(ReadOnlySpan<byte> rgba)
+    {
+        if (rgba.Length != Pixels.Length)
+        {
+            throw new ArgumentException("Expected " + Pixels.Length + " bytes of pixels.", nameof(rgba));
+        }
+
+        rgba.CopyTo(Pixels);
+        Version++;
+    }
+}

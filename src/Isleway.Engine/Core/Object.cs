@@ -1,0 +1,88 @@
+namespace Isleway.Engine;
+
+/// <summary>
+/// The base of everything the engine owns: game objects, components and assets. A destroyed object
+/// compares equal to null and converts to false, so stale references are caught by a null check
+/// instead of crashing.
+/// </summary>
+public abstract class Object
+{
+    private static int _nextInstanceId;
+    private readonly int _instanceId;
+
+    internal static void ResetState() => _nextInstanceId = 0;
+
+    protected Object()
+    {
+        _instanceId = ++_nextInstanceId;
+    }
+
+    public virtual string name { get; set; } = string.Empty;
+
+    /// <summary>False once the object has been destroyed.</summary>
+    public bool IsAlive => !IsDestroyed;
+
+    internal bool IsDestroyed { get; set; }
+
+    internal bool DestroyQueued { get; set; }
+
+    public int GetInstanceID() => _instanceId;
+
+    public static bool operator ==(Object? a, Object? b)
+    {
+        bool aNull = a is null || a.IsDestroyed;
+        bool bNull = b is null || b.IsDestroyed;
+        if (aNull || bNull)
+        {
+            return aNull && bNull;
+        }
+
+        return ReferenceEquals(a, b);
+    }
+
+    public static bool operator !=(Object? a, Object? b) => !(a == b);
+
+    public static implicit operator bool(Object? obj) => obj is not null && !obj.IsDestroyed;
+
+    public override bool Equals(object? obj) => obj is Object other ? this == other : obj is null && IsDestroyed;
+
+    public override int GetHashCode() => _instanceId;
+
+    public override string ToString() => name;
+
+    /// <summary>Destroys the object at the end of the frame, or after <paramref name="delay"/> scaled seconds.</summary>
+    public static void Destroy(Object? obj, float delay = 0f) => SceneGraph.ScheduleDestroy(obj, delay);
+
+    /// <summary>Destroys the object at once, running its disable and destroy hooks now.</summary>
+    public static void DestroyImmediate(Object? obj) => SceneGraph.DestroyNow(obj);
+
+    /// <summary>Keeps the object's root alive across single-mode scene loads.</summary>
+    public static void DontDestroyOnLoad(Object obj) => SceneGraph.KeepAcrossLoads(obj);
+
+    /// <summary>Builds a new object tree from a prefab. The tree comes alive after every field is set.</summary>
+    public static GameObject Instantiate(Prefab prefab) => prefab.Create(null, false, null, null);
+
+    public static GameObject Instantiate(Prefab prefab, Transform? parent, bool worldPositionStays = false) =>
+        prefab.Create(parent, worldPositionStays, null, null);
+
+    public static GameObject Instantiate(Prefab prefab, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        prefab.Create(parent, true, position, rotation);
+
+    /// <summary>
+    /// Instantiates an asset loaded by path. Only prefabs can be instantiated; anything else is
+    /// reported and gives null.
+    /// </summary>
+    public static GameObject? Instantiate(Object? original, Transform? parent = null)
+    {
+        if (original is Prefab prefab)
+        {
+            return prefab.Create(parent, false, null, null);
+        }
+
+        Debug.LogError("Instantiate: only prefabs can be instantiated, not " + (original is null ? "null" : original.GetType().Name));
+        return null;
+    }
+
+    /// <summary>The first live component of type <typeparamref name="T"/> on an active object, in hierarchy order.</summary>
+    public static T? FindObjectOfType<T>() where T : class => SceneGraph.FindFirst<T>();
+}

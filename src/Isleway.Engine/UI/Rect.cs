@@ -1,0 +1,15 @@
+namespace Isleway.Engine;
+
+/// <summary>An axis-aligned rectangle: the corner with the smallest coordinates, and a size.</summary>
+public readonly record struct Rect(float x, float y, float width, float height)
+{
+    public Vector2 min => new(x, y);
+
+    public Vector2 max => new(x + width, y + height);
+
+    public Vector2 size => new(width, height);
+
+    public Vector2 center => new(x + (width * 0.5f), y + (height * 0.5f));
+
+    public bool Contains(Vector2 point) => point.X >= x && point.X <= x + width && point.Y >= y && point.Y <= y + height;
+}

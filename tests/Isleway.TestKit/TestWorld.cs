@@ -13,8 +13,13 @@ public sealed class TestWorld : IDisposable
     public TestWorld()
     {
         EngineRuntime.Reset();
+        DataFolder = Directory.CreateTempSubdirectory("isleway-test-").FullName;
+        Application.UseDataFolder(DataFolder);
         Debug.AddSink(Log);
     }
+
+    /// <summary>A fresh, empty data folder for this test; nothing touches the user's real one.</summary>
+    public string DataFolder { get; }
 
     public LogCapture Log { get; } = new();
 
@@ -80,5 +85,17 @@ public sealed class TestWorld : IDisposable
         }
     }
 
-    public void Dispose() => EngineRuntime.Reset();
+    public void Dispose()
+    {
+        EngineRuntime.Reset();
+        Application.UseDataFolder(Path.Combine(Path.GetTempPath(), "isleway-test-no-folder"));
+        try
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still open on a failing test; the temp folder is cleaned by the system.
+        }
+    }
 }

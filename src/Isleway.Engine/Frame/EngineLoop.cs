@@ -15,11 +15,14 @@ public static class EngineLoop
     /// <summary>Draws the frame; set by the window host, absent headless.</summary>
     public static IFrameRenderer? Renderer { get; set; }
 
-    /// <summary>Replaces the clock (the window host passes a real one) and restarts real time at 0.</summary>
+    /// <summary>
+    /// Replaces the clock (the window host passes a real one) and restarts real time at 0. An injected
+    /// clock belongs to the caller: frame steps no longer advance it.
+    /// </summary>
     public static void UseClock(IClock clock)
     {
         Clock = clock;
-        _ownClock = clock as ManualClock;
+        _ownClock = null;
         Time.RestartClock();
     }
 

@@ -9,6 +9,10 @@ public static class Time
     private static float _timeScale = 1f;
     private static double _clockOrigin;
 
+    // Accumulated in double so long sessions don't drift.
+    private static double _time;
+    private static double _unscaledTime;
+
     /// <summary>Scaled seconds of the current frame.</summary>
     public static float deltaTime { get; private set; }
 
@@ -16,10 +20,10 @@ public static class Time
     public static float unscaledDeltaTime { get; private set; }
 
     /// <summary>Scaled seconds since start-up, at the start of this frame.</summary>
-    public static float time { get; private set; }
+    public static float time => (float)_time;
 
     /// <summary>Unscaled seconds since start-up, at the start of this frame.</summary>
-    public static float unscaledTime { get; private set; }
+    public static float unscaledTime => (float)_unscaledTime;
 
     public static int frameCount { get; private set; }
 
@@ -49,8 +53,8 @@ public static class Time
         frameCount++;
         unscaledDeltaTime = dt;
         deltaTime = dt * _timeScale;
-        unscaledTime += dt;
-        time += deltaTime;
+        _unscaledTime += dt;
+        _time += deltaTime;
     }
 
     internal static void RestartClock() => _clockOrigin = EngineLoop.Clock.Now;
@@ -60,8 +64,8 @@ public static class Time
         _timeScale = 1f;
         deltaTime = 0f;
         unscaledDeltaTime = 0f;
-        time = 0f;
-        unscaledTime = 0f;
+        _time = 0;
+        _unscaledTime = 0;
         frameCount = 0;
         _clockOrigin = EngineLoop.Clock.Now;
     }

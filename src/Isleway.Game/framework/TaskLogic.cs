@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace KxFramework.Core;
 
 /// <summary>
@@ -71,7 +73,7 @@ public class TaskLogic
     {
         if ((uint)id >= (uint)runingTask.Count)
         {
-            throw new ArgumentOutOfRangeException(nameof(id), id, "No timed task at this position; the queue holds " + runingTask.Count.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".");
+            throw new ArgumentOutOfRangeException(nameof(id), id, "No timed task at this position; the queue holds " + runingTask.Count.ToString(CultureInfo.InvariantCulture) + ".");
         }
 
         var task = runingTask[id];

@@ -34,6 +34,7 @@ public static class EngineRuntime
         Input.ResetState();
         RenderRegistry.ResetState();
         Tweens.TweenRunner.ResetState();
+        AudioSystem.ResetState();
         Application.ResetState();
         Preferences.ResetState();
         Time.ResetState();

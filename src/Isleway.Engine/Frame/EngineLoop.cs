@@ -2,7 +2,7 @@ namespace Isleway.Engine;
 
 /// <summary>
 /// The one frame step, shared by the window and the tests:
-/// time, input, Start, Update, coroutines and invokes, tweens, LateUpdate, drawing, end-of-frame
+/// time, input, Start, Update, coroutines and invokes, tweens, audio, LateUpdate, drawing, end-of-frame
 /// coroutines, deferred destroys and a pending scene switch.
 /// </summary>
 public static class EngineLoop
@@ -37,6 +37,7 @@ public static class EngineLoop
         Coroutines.Tick();
         Invokes.Tick();
         Tweens.TweenRunner.Tick(Time.deltaTime, Time.unscaledDeltaTime);
+        AudioSystem.Tick(Time.unscaledDeltaTime);
         SceneGraph.RunUpdates(late: true);
         Renderer?.Render();
         Coroutines.TickEndOfFrame();

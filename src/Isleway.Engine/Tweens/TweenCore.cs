@@ -119,7 +119,7 @@ internal abstract class TweenCore
     {
         if ((uint)ease > (uint)Ease.InOutBounce)
         {
-            Debug.LogError("SetEase: " + (int)ease + " is not an ease.");
+            Debug.LogError("SetEase: " + ((int)ease).ToString(CultureInfo.InvariantCulture) + " is not an ease.");
             return;
         }
 

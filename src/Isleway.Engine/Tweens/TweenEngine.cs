@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Isleway.Engine;
 
 /// <summary>
@@ -15,7 +17,7 @@ public static class TweenEngine
         {
             if ((uint)value > (uint)Ease.InOutBounce)
             {
-                Debug.LogError("TweenEngine.DefaultEase: " + (int)value + " is not an ease.");
+                Debug.LogError("TweenEngine.DefaultEase: " + ((int)value).ToString(CultureInfo.InvariantCulture) + " is not an ease.");
                 return;
             }
 
@@ -50,7 +52,10 @@ public static class TweenEngine
     /// <remarks>Safe inside tween callbacks; tweens that those callbacks make keep running.</remarks>
     public static int KillAll(bool complete = false) => TweenRunner.KillWhere(null, anyTarget: true, complete);
 
-    /// <summary>Ends the running tweens and sequences whose target is <paramref name="target"/>. Returns how many.</summary>
+    /// <summary>
+    /// Ends the running tweens and sequences whose target is <paramref name="target"/>. Returns how
+    /// many. Tweens inside a sequence belong to it and are not matched; target the sequence instead.
+    /// </summary>
     public static int Kill(object target, bool complete = false)
     {
         ArgumentNullException.ThrowIfNull(target);

@@ -33,7 +33,7 @@ public static class EngineRuntime
         Resources.ResetState();
         Input.ResetState();
         RenderRegistry.ResetState();
-        Tweens.TweenRunner.ResetState();
+        TweenRunner.ResetState();
         AudioSystem.ResetState();
         Application.ResetState();
         Preferences.ResetState();

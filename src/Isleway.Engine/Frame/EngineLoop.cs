@@ -36,7 +36,7 @@ public static class EngineLoop
         AsyncOperations.Tick();
         Coroutines.Tick();
         Invokes.Tick();
-        Tweens.TweenRunner.Tick(Time.deltaTime, Time.unscaledDeltaTime);
+        TweenRunner.Tick(Time.deltaTime, Time.unscaledDeltaTime);
         AudioSystem.Tick(Time.unscaledDeltaTime);
         SceneGraph.RunUpdates(late: true);
         Renderer?.Render();

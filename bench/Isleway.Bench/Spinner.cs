@@ -1,0 +1,15 @@
+using Isleway.Engine;
+
+namespace Isleway.Bench;
+
+/// <summary>A typical per-frame behaviour: reads the frame time and turns its object.</summary>
+public sealed class Spinner : Behaviour
+{
+    private float _angle;
+
+    protected override void Update()
+    {
+        _angle += 90f * Time.deltaTime;
+        transform.localRotation = Rotation.Euler(0f, _angle, 0f);
+    }
+}

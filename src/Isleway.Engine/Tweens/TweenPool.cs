@@ -1,0 +1,13 @@
+namespace Isleway.Engine;
+
+/// <summary>Free tween objects of one kind, reused so that making tweens stops allocating once warm.</summary>
+internal static class TweenPool<T> where T : TweenCore, new()
+{
+    private static readonly Stack<T> Free = new();
+
+    public static T Rent() => Free.Count > 0 ? Free.Pop() : new T();
+
+    public static void Return(T core) => Free.Push(core);
+
+    public static void Clear() => Free.Clear();
+}

@@ -7,9 +7,12 @@ public sealed class Spinner : Behaviour
 {
     private float _angle;
 
-    protected override void Update()
+    /// <summary>The same work, callable directly for the baseline.</summary>
+    public void Tick()
     {
         _angle += 90f * Time.deltaTime;
         transform.localRotation = Rotation.Euler(0f, _angle, 0f);
     }
+
+    protected override void Update() => Tick();
 }

@@ -56,6 +56,9 @@ public sealed class GameObject : Object
     /// <summary>Behaviours below this object (itself included) that tick every frame.</summary>
     internal int TickingBelow { get; set; }
 
+    /// <summary>Behaviours on this object itself that tick every frame.</summary>
+    internal int TickingHere { get; set; }
+
     public bool CompareTag(string value) => string.Equals(tag, value, StringComparison.Ordinal);
 
     public void SetActive(bool value)
@@ -98,6 +101,7 @@ public sealed class GameObject : Object
         _components.Add(component);
         if (component is Behaviour b && b.Hooks.Ticks)
         {
+            TickingHere++;
             SceneGraph.AdjustTicking(_transform, 1);
         }
 

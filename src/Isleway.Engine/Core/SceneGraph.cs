@@ -9,7 +9,10 @@ internal static class SceneGraph
     private static readonly List<Behaviour> PendingWake = new();
     private static readonly List<Object> DestroyQueue = new();
     private static readonly List<DelayedDestroy> DelayedDestroys = new();
+    private static readonly List<Behaviour> UpdateOrder = new(256);
+    private static readonly List<Behaviour> LateOrder = new(64);
     private static int _pendingWakeHead;
+    private static bool _tickOrderDirty;
 
     public static WalkList<GameObject> Roots { get; } = new(64);
 
@@ -29,6 +32,9 @@ internal static class SceneGraph
         }
 
         Roots.Clear();
+        UpdateOrder.Clear();
+        LateOrder.Clear();
+        _tickOrderDirty = false;
         StartQueue.Clear();
         PendingWake.Clear();
         _pendingWakeHead = 0;
@@ -50,6 +56,11 @@ internal static class SceneGraph
     {
         if (Roots.Remove(go))
         {
+            if (go.TickingBelow > 0)
+            {
+                _tickOrderDirty = true;
+            }
+
             Roots.Insert(Math.Clamp(index, 0, Roots.Count), go);
         }
     }
@@ -72,6 +83,11 @@ internal static class SceneGraph
         }
 
         node.LinkParent(newParent);
+        if (ticking > 0)
+        {
+            _tickOrderDirty = true;
+        }
+
         if (newParent is null)
         {
             go.SceneRecord = scene;
@@ -94,6 +110,7 @@ internal static class SceneGraph
             return;
         }
 
+        _tickOrderDirty = true;
         for (Transform? t = from; t is not null; t = t.parent)
         {
             t.gameObject.TickingBelow += delta;
@@ -258,86 +275,96 @@ internal static class SceneGraph
         }
     }
 
+    /// <summary>Marks the update order stale; it is rebuilt before the next walk.</summary>
+    public static void InvalidateTickOrder() => _tickOrderDirty = true;
+
     public static void RunUpdates(bool late)
     {
-        var roots = Roots;
-        int frame = Time.frameCount;
-        roots.BeginWalk();
-        try
+        if (_tickOrderDirty)
         {
-            while (roots.TryNext(out var go))
-            {
-                Visit(go, late, frame);
-            }
+            RebuildTickOrder();
         }
-        finally
+
+        // The order is a snapshot: changes made by the hooks rebuild it for the next walk. Removed and
+        // deactivated behaviours are skipped by the checks below; new ones have not started yet.
+        var order = late ? LateOrder : UpdateOrder;
+        int frame = Time.frameCount;
+        for (int i = 0; i < order.Count; i++)
         {
-            roots.EndWalk();
+            var b = order[i];
+            if (!b.Started || !b.EnableInvoked || !b.enabled || b.IsDestroyed || !b.gameObject.activeInHierarchy)
+            {
+                continue;
+            }
+
+            try
+            {
+                if (late)
+                {
+                    if (b.LastLateUpdateFrame != frame)
+                    {
+                        b.LastLateUpdateFrame = frame;
+                        b.CallLateUpdate();
+                    }
+                }
+                else if (b.LastUpdateFrame != frame)
+                {
+                    b.LastUpdateFrame = frame;
+                    b.CallUpdate();
+                }
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
         }
     }
 
-    private static void Visit(GameObject go, bool late, int frame)
+    /// <summary>Lists the ticking behaviours in hierarchy order: roots by creation, depth first.</summary>
+    private static void RebuildTickOrder()
     {
-        if (go.TickingBelow == 0 || !go.activeInHierarchy)
+        _tickOrderDirty = false;
+        UpdateOrder.Clear();
+        LateOrder.Clear();
+        for (int i = 0; i < Roots.Count; i++)
         {
-            return;
-        }
-
-        var components = go.Components;
-        components.BeginWalk();
-        try
-        {
-            while (components.TryNext(out var c))
+            if (Roots[i].TickingBelow > 0)
             {
-                if (c is not Behaviour b || !b.Started || !b.EnableInvoked || !b.enabled || b.IsDestroyed)
-                {
-                    continue;
-                }
-
-                try
-                {
-                    if (late)
-                    {
-                        if (b.Hooks.HasLateUpdate && b.LastLateUpdateFrame != frame)
-                        {
-                            b.LastLateUpdateFrame = frame;
-                            b.CallLateUpdate();
-                        }
-                    }
-                    else if (b.Hooks.HasUpdate && b.LastUpdateFrame != frame)
-                    {
-                        b.LastUpdateFrame = frame;
-                        b.CallUpdate();
-                    }
-                }
-                catch (Exception e)
-                {
-                    Debug.LogException(e);
-                }
-
-                if (!go.activeInHierarchy)
-                {
-                    return;
-                }
+                CollectTicking(Roots[i]);
             }
         }
-        finally
+    }
+
+    private static void CollectTicking(GameObject go)
+    {
+        if (go.TickingHere > 0)
         {
-            components.EndWalk();
+            var components = go.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Behaviour { IsDestroyed: false } b)
+                {
+                    if (b.Hooks.HasUpdate)
+                    {
+                        UpdateOrder.Add(b);
+                    }
+
+                    if (b.Hooks.HasLateUpdate)
+                    {
+                        LateOrder.Add(b);
+                    }
+                }
+            }
         }
 
         var children = go.transform.Children;
-        children.BeginWalk();
-        try
+        for (int i = 0; i < children.Count; i++)
         {
-            while (children.TryNext(out var child))
+            var child = children[i].gameObject;
+            if (child.TickingBelow > 0)
             {
-                Visit(child.gameObject, late, frame);
+                CollectTicking(child);
             }
-        }
-        finally
-        {
-            children.EndWalk();
         }
     }
 
@@ -417,6 +444,7 @@ internal static class SceneGraph
         c.Teardown();
         if (c is Behaviour b && b.Hooks.Ticks)
         {
+            go.TickingHere--;
             AdjustTicking(go.transform, -1);
         }
 
@@ -434,6 +462,10 @@ internal static class SceneGraph
         go.Destroying = true;
         RefreshActive(go);
         TeardownTree(go);
+        if (go.TickingBelow > 0)
+        {
+            _tickOrderDirty = true;
+        }
 
         var parent = go.transform.parent;
         if (parent is null)

@@ -251,6 +251,10 @@ public class Transform : Component
         var siblings = _parent._children;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        if (gameObject.TickingBelow > 0)
+        {
+            SceneGraph.InvalidateTickOrder();
+        }
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);

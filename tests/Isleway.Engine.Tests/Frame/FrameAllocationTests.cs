@@ -9,7 +9,7 @@ public sealed class FrameAllocationTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void AWarmWorldStepsWithoutAllocating()
+    public void AThousandBehavioursAndTwoHundredTweensStepWithoutAllocating()
     {
         for (int r = 0; r < 10; r++)
         {
@@ -23,6 +23,11 @@ public sealed class FrameAllocationTests : IDisposable
                 {
                     spinner.StartCoroutine(Ticker());
                 }
+
+                if (i % 5 == 0)
+                {
+                    go.transform.DOLocalMove(new Vector3(0f, 2f, 0f), 0.7f).SetLoops(-1, LoopType.Yoyo);
+                }
             }
         }
 
@@ -31,6 +36,7 @@ public sealed class FrameAllocationTests : IDisposable
         _world.Frames(300);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
+        Assert.Equal(200, TweenEngine.ActiveCount);
         Assert.Equal(0, allocated);
         _world.AssertNoErrors();
     }

@@ -33,7 +33,7 @@ public sealed class SmokeTests
         }
     }
 
-    [Fact]
+    [LinuxFact]
     public void WithoutADisplayItSaysSoAndExitsWithTwo()
     {
         var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };

@@ -1,6 +1,6 @@
 namespace Isleway.Content.Demo;
 
-/// <summary>The demonstration's UI: the title on a translucent panel, and a label at the bottom.</summary>
+/// <summary>The demonstration's UI: the title on a translucent panel with a sun badge, and a label at the bottom.</summary>
 internal static class DemoHud
 {
     public static void Build()
@@ -13,6 +13,9 @@ internal static class DemoHud
         panel.gameObject.AddComponent<Image>().color = DemoPalette.Night;
         Label("Title", panel, new Vector2(0f, 35f), new Vector2(840f, 170f), "Isleway", 150, Color.white);
         Label("Subtitle", panel, new Vector2(0f, -90f), new Vector2(840f, 60f), "a tiny island of boxes", 44, DemoPalette.Gold);
+        var sun = Node("Sun Badge", panel, new Vector2(410f, 135f), new Vector2(130f, 130f));
+        sun.gameObject.AddComponent<Image>().sprite = DemoSunSprite.Create();
+        sun.localEulerAngles = new Vector3(0f, 0f, -12f);
 
         var pill = Node("Footer", canvas.transform, new Vector2(0f, -820f), new Vector2(560f, 110f));
         pill.gameObject.AddComponent<Image>().color = new Color(1f, 1f, 1f, 0.85f);

@@ -1,0 +1,68 @@
+using Isleway.Engine;
+using static Raylib_cs.Raylib;
+using MouseButton = Raylib_cs.MouseButton;
+
+namespace Isleway.Raylib;
+
+/// <summary>
+/// Turns the device state raylib polled into engine input events before each frame: the mouse in
+/// design pixels through the letterbox, button and key changes, and the wheel.
+/// </summary>
+internal sealed class InputPump
+{
+    private const int Buttons = 3;
+
+    private readonly bool[] _buttonHeld = new bool[Buttons];
+    private readonly bool[] _keyHeld = new bool[KeyMap.Count];
+
+    public void Poll(Letterbox box)
+    {
+        var pointer = box.ScreenToDesign(GetMousePosition());
+        InputFeed.PointerMove(pointer);
+
+        // Engine buttons 0, 1 and 2 are left, right and middle, as raylib numbers them.
+        for (int b = 0; b < Buttons; b++)
+        {
+            bool held = IsMouseButtonDown((MouseButton)b);
+            if (held == _buttonHeld[b])
+            {
+                continue;
+            }
+
+            _buttonHeld[b] = held;
+            if (held)
+            {
+                InputFeed.PointerDown(pointer, b);
+            }
+            else
+            {
+                InputFeed.PointerUp(pointer, b);
+            }
+        }
+
+        var wheel = GetMouseWheelMoveV();
+        if (wheel != Vector2.Zero)
+        {
+            InputFeed.Scroll(wheel);
+        }
+
+        for (int k = 0; k < _keyHeld.Length; k++)
+        {
+            bool held = IsKeyDown(KeyMap.RaylibKey(k));
+            if (held == _keyHeld[k])
+            {
+                continue;
+            }
+
+            _keyHeld[k] = held;
+            if (held)
+            {
+                InputFeed.KeyDown(KeyMap.EngineKey(k));
+            }
+            else
+            {
+                InputFeed.KeyUp(KeyMap.EngineKey(k));
+            }
+        }
+    }
+}

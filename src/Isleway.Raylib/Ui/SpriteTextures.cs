@@ -1,0 +1,88 @@
+using Isleway.Engine;
+using static Raylib_cs.Raylib;
+using PixelFormat = Raylib_cs.PixelFormat;
+using RlImage = Raylib_cs.Image;
+using Texture2D = Raylib_cs.Texture2D;
+using TextureFilter = Raylib_cs.TextureFilter;
+
+namespace Isleway.Raylib;
+
+/// <summary>
+/// Sprite pixels on the GPU: uploaded on first use, refreshed when the sprite's pixels change, and
+/// released once the sprite is destroyed.
+/// </summary>
+internal sealed unsafe class SpriteTextures : IDisposable
+{
+    private readonly Dictionary<Sprite, UploadedSprite> _uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Sprite> _released = new();
+
+    public Texture2D For(Sprite sprite)
+    {
+        if (_uploaded.TryGetValue(sprite, out var uploaded))
+        {
+            if (uploaded.Version != sprite.Version)
+            {
+                fixed (byte* pixels = sprite.Pixels)
+                {
+                    UpdateTexture(uploaded.Texture, pixels);
+                }
+
+                _uploaded[sprite] = uploaded with { Version = sprite.Version };
+            }
+
+            return uploaded.Texture;
+        }
+
+        ReleaseDestroyed();
+        var texture = Upload(sprite);
+        _uploaded.Add(sprite, new UploadedSprite(texture, sprite.Version));
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var uploaded in _uploaded.Values)
+        {
+            UnloadTexture(uploaded.Texture);
+        }
+
+        _uploaded.Clear();
+    }
+
+    private static Texture2D Upload(Sprite sprite)
+    {
+        fixed (byte* pixels = sprite.Pixels)
+        {
+            var image = new RlImage
+            {
+                Data = pixels,
+                Width = sprite.width,
+                Height = sprite.height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var texture = LoadTextureFromImage(image);
+            SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
+        }
+    }
+
+    /// <summary>Runs when a new sprite arrives, so a game that makes sprites does not grow this without bound.</summary>
+    private void ReleaseDestroyed()
+    {
+        _released.Clear();
+        foreach (var sprite in _uploaded.Keys)
+        {
+            if (sprite.IsDestroyed)
+            {
+                _released.Add(sprite);
+            }
+        }
+
+        for (int i = 0; i < _released.Count; i++)
+        {
+            UnloadTexture(_uploaded[_released[i]].Texture);
+            _uploaded.Remove(_released[i]);
+        }
+    }
+}

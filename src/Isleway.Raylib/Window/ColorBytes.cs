@@ -1,0 +1,14 @@
+using Isleway.Engine;
+using RlColor = Raylib_cs.Color;
+
+namespace Isleway.Raylib;
+
+/// <summary>Engine colours (float channels 0..1) as raylib's byte colours.</summary>
+internal static class ColorBytes
+{
+    public static RlColor From(Color c) => new(Channel(c.r), Channel(c.g), Channel(c.b), Channel(c.a));
+
+    public static RlColor Opaque(Color c) => new(Channel(c.r), Channel(c.g), Channel(c.b), (byte)255);
+
+    private static byte Channel(float value) => float.IsNaN(value) ? (byte)0 : (byte)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f);
+}

@@ -1,0 +1,133 @@
+using System.Globalization;
+
+namespace Isleway.Raylib;
+
+/// <summary>What the command line asks of the window: how long to run and whether to save the last frame.</summary>
+public sealed class HostOptions
+{
+    public const string Usage = """
+        Usage: Isleway [--frames N] [--screenshot PATH.png]
+          --frames N           quit after N frames (N a whole number, at least 1)
+          --screenshot PATH    save the last frame drawn as a PNG file before closing
+          --help               show this text
+        Exit codes: 0 done, 1 bad command line, 2 no display, 3 the run failed (for example the screenshot).
+        """;
+
+    /// <summary>Frames to run before quitting; 0 runs until the window is closed.</summary>
+    public int Frames { get; private init; }
+
+    /// <summary>Full path of the PNG to save the last frame to, or null.</summary>
+    public string? ScreenshotPath { get; private init; }
+
+    public bool ShowHelp { get; private init; }
+
+    /// <summary>Reads the arguments; on a mistake, <paramref name="error"/> names the option and what was wrong with it.</summary>
+    public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
+    {
+        int frames = 0;
+        string? screenshot = null;
+        bool help = false;
+        options = new HostOptions();
+        error = string.Empty;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    help = true;
+                    break;
+                case "--frames":
+                    if (frames != 0)
+                    {
+                        error = "--frames is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out string count))
+                    {
+                        error = "--frames needs a number of frames.";
+                        return false;
+                    }
+
+                    if (!TryParseFrames(count, out frames))
+                    {
+                        error = "--frames needs a whole number of at least 1, got '" + count + "'.";
+                        return false;
+                    }
+
+                    break;
+                case "--screenshot":
+                    if (screenshot is not null)
+                    {
+                        error = "--screenshot is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out string path))
+                    {
+                        error = "--screenshot needs the path of a .png file.";
+                        return false;
+                    }
+
+                    if (!TryCheckScreenshotPath(path, out screenshot, out error))
+                    {
+                        return false;
+                    }
+
+                    break;
+                default:
+                    error = "Unknown option '" + arg + "'.";
+                    return false;
+            }
+        }
+
+        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, ShowHelp = help };
+        return true;
+    }
+
+    private static bool TryTakeValue(IReadOnlyList<string> args, ref int i, out string value)
+    {
+        if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            value = args[++i];
+            return true;
+        }
+
+        value = string.Empty;
+        return false;
+    }
+
+    private static bool TryParseFrames(string text, out int frames) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out frames) && frames >= 1;
+
+    private static bool TryCheckScreenshotPath(string path, out string? fullPath, out string error)
+    {
+        fullPath = null;
+        error = string.Empty;
+        if (!path.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        {
+            error = "--screenshot saves PNG files only: the path must end in .png, got '" + path + "'.";
+            return false;
+        }
+
+        try
+        {
+            fullPath = Path.GetFullPath(path);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            error = "--screenshot: '" + path + "' is not a usable path (" + e.Message + ").";
+            return false;
+        }
+
+        string? folder = Path.GetDirectoryName(fullPath);
+        if (folder is not null && !Directory.Exists(folder))
+        {
+            error = "--screenshot: the folder '" + folder + "' does not exist.";
+            return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,102 @@
+using Isleway.Engine;
+using static Raylib_cs.Raylib;
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using KeyboardKey = Raylib_cs.KeyboardKey;
+
+namespace Isleway.Raylib;
+
+/// <summary>
+/// The game's window: opens it, then each frame feeds the device input to the engine and steps it
+/// with the real clock, the engine calling back into the renderer to draw. Paced to 60 frames a second.
+/// </summary>
+public static class WindowHost
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    private const double FrameSeconds = 1.0 / 60.0;
+
+    /// <summary>Runs until the window is closed or the frame count is reached; returns the process exit code.</summary>
+    public static int Run(HostOptions options)
+    {
+        if (!DisplayProbe.TryFindDisplay(out string problem))
+        {
+            Console.Error.WriteLine(DisplayProbe.Explain(problem));
+            return ExitCodes.NoDisplay;
+        }
+
+        RaylibLog.Install();
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        InitWindow(DefaultWidth, DefaultHeight, "Isleway");
+        if (!IsWindowReady())
+        {
+            Console.Error.WriteLine(DisplayProbe.Explain("the window system would not open a window"));
+            return ExitCodes.NoDisplay;
+        }
+
+        try
+        {
+            // Escape belongs to the game (it is the back key), not to raylib's quit shortcut.
+            SetExitKey(KeyboardKey.Null);
+            SetWindowMinSize(DefaultWidth / 4, DefaultHeight / 4);
+            return RunFrames(options);
+        }
+        catch (Exception e)
+        {
+            Debug.LogError("The window stopped on an unexpected error: " + e);
+            return ExitCodes.Failure;
+        }
+        finally
+        {
+            CloseWindow();
+        }
+    }
+
+    private static int RunFrames(HostOptions options)
+    {
+        var stats = new FrameStats();
+        using var renderer = new FrameRenderer(stats);
+        var input = new InputPump();
+        var clock = new StopwatchClock();
+        EngineLoop.UseClock(clock);
+        EngineLoop.Renderer = renderer;
+        try
+        {
+            double previousStart = clock.Now - FrameSeconds;
+            while (!WindowShouldClose() && (options.Frames == 0 || stats.Frames < options.Frames))
+            {
+                if (options.ScreenshotPath is not null && stats.Frames == options.Frames - 1)
+                {
+                    renderer.CaptureNextFrame(options.ScreenshotPath);
+                }
+
+                stats.BeginFrame();
+                double start = clock.Now;
+                input.Poll(new Letterbox(GetScreenWidth(), GetScreenHeight()));
+                EngineLoop.Step((float)(start - previousStart));
+                previousStart = start;
+
+                double busy = clock.Now - start;
+                stats.EndFrame(busy);
+                if (busy < FrameSeconds)
+                {
+                    WaitTime(FrameSeconds - busy);
+                }
+            }
+
+            if (options.ScreenshotPath is not null && renderer.CaptureSucceeded is null)
+            {
+                // Closed before the last frame came: save what the window shows now.
+                renderer.CaptureNextFrame(options.ScreenshotPath);
+                renderer.Render();
+            }
+
+            Debug.Log(stats.Summary());
+            return renderer.CaptureSucceeded == false ? ExitCodes.Failure : ExitCodes.Success;
+        }
+        finally
+        {
+            EngineLoop.Renderer = null;
+        }
+    }
+}

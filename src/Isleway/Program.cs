@@ -1,0 +1,21 @@
+using Isleway.Content;
+using Isleway.Engine;
+using Isleway.Raylib;
+
+if (!HostOptions.TryParse(args, out var options, out string error))
+{
+    Console.Error.WriteLine("Isleway: " + error);
+    Console.Error.WriteLine(HostOptions.Usage);
+    return ExitCodes.Usage;
+}
+
+if (options.ShowHelp)
+{
+    Console.Out.WriteLine(HostOptions.Usage);
+    return ExitCodes.Success;
+}
+
+Debug.AddSink(new ConsoleLogSink());
+GameContent.Register();
+SceneManager.LoadScene(0);
+return WindowHost.Run(options);

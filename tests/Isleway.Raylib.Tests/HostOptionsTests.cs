@@ -1,0 +1,53 @@
+namespace Isleway.Raylib.Tests;
+
+public sealed class HostOptionsTests
+{
+    [Fact]
+    public void ReadsFramesAndAScreenshotPath()
+    {
+        string path = Path.Combine(Path.GetTempPath(), "shot.PNG");
+
+        Assert.True(HostOptions.TryParse(new[] { "--screenshot", path, "--frames", "120" }, out var options, out _));
+
+        Assert.Equal(120, options.Frames);
+        Assert.Equal(Path.GetFullPath(path), options.ScreenshotPath);
+        Assert.False(options.ShowHelp);
+    }
+
+    [Fact]
+    public void NoArgumentsRunUntilTheWindowCloses()
+    {
+        Assert.True(HostOptions.TryParse(Array.Empty<string>(), out var options, out _));
+
+        Assert.Equal(0, options.Frames);
+        Assert.Null(options.ScreenshotPath);
+    }
+
+    [Theory]
+    [InlineData("--frames", null, "--frames needs a number")]
+    [InlineData("--frames", "abc", "got 'abc'")]
+    [InlineData("--frames", "0", "got '0'")]
+    [InlineData("--frames", "-5", "got '-5'")]
+    [InlineData("--frames", "1.5", "got '1.5'")]
+    [InlineData("--frames", "99999999999", "got '99999999999'")]
+    [InlineData("--screenshot", null, "--screenshot needs the path")]
+    [InlineData("--screenshot", "shot.jpg", "must end in .png, got 'shot.jpg'")]
+    [InlineData("--screenshot", "/no/such/folder/shot.png", "the folder '/no/such/folder' does not exist")]
+    [InlineData("--fps", "60", "Unknown option '--fps'")]
+    public void NamesWhatIsWrongWithABadCommandLine(string option, string? value, string message)
+    {
+        var args = value is null ? new[] { option } : new[] { option, value };
+
+        Assert.False(HostOptions.TryParse(args, out _, out string error));
+
+        Assert.Contains(message, error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AnOptionGivenTwiceIsAnError()
+    {
+        Assert.False(HostOptions.TryParse(new[] { "--frames", "1", "--frames", "2" }, out _, out string error));
+
+        Assert.Contains("more than once", error, StringComparison.Ordinal);
+    }
+}

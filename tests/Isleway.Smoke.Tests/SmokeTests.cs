@@ -1,0 +1,70 @@
+namespace Isleway.Smoke.Tests;
+
+/// <summary>The real executable, started as a process: in a window under the display, and without one.</summary>
+public sealed class SmokeTests
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
+
+    [DisplayFact]
+    public void RunsInAWindowAndSavesAScreenshotWithoutErrors()
+    {
+        Assert.True(SmokeEnvironment.HasDisplay(out string problem), "A display is required here but none could be had: " + problem);
+        string shot = Path.Combine(Path.GetTempPath(), "isleway-smoke-" + Guid.NewGuid().ToString("N") + ".png");
+        try
+        {
+            var run = IslewayApp.Run(new[] { "--frames", "120", "--screenshot", shot }, Timeout);
+
+            Assert.True(run.ExitCode == 0, run.Describe());
+            AssertNoErrorLines(run);
+            Assert.Contains("Window: 120 frames", run.Output, StringComparison.Ordinal);
+
+            // Once warmed up, a frame of the host and the scene allocates nothing.
+            Assert.Contains(" 0 bytes allocated after warm-up", run.Output, StringComparison.Ordinal);
+
+            Assert.True(File.Exists(shot), "No screenshot was saved.\n" + run.Describe());
+            var image = PngImage.Read(shot);
+            Assert.Equal((540, 960), (image.Width, image.Height));
+            int colours = image.DistinctColours();
+            Assert.True(colours > 50, "The screenshot looks blank: only " + colours + " distinct colours.");
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
+    [LinuxFact]
+    public void WithoutADisplayItSaysSoAndExitsWithTwo()
+    {
+        var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+
+        var run = IslewayApp.Run(new[] { "--frames", "5" }, Timeout, noDisplay);
+
+        Assert.True(run.ExitCode == 2, run.Describe());
+        Assert.Contains("cannot open its window", run.Errors, StringComparison.Ordinal);
+        Assert.Contains("DISPLAY", run.Errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", run.Errors, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("--frames abc", "--frames needs a whole number of at least 1, got 'abc'.")]
+    [InlineData("--frames", "--frames needs a number of frames.")]
+    [InlineData("--window 800x600", "Unknown option '--window'.")]
+    [InlineData("--screenshot shot.bmp", "the path must end in .png, got 'shot.bmp'.")]
+    public void ABadCommandLineGetsAClearErrorAndTheUsage(string commandLine, string message)
+    {
+        var run = IslewayApp.Run(commandLine.Split(' '), Timeout);
+
+        Assert.True(run.ExitCode == 1, run.Describe());
+        Assert.Contains(message, run.Errors, StringComparison.Ordinal);
+        Assert.Contains("Usage: Isleway", run.Errors, StringComparison.Ordinal);
+    }
+
+    private static void AssertNoErrorLines(AppRun run)
+    {
+        foreach (string line in (run.Output + "\n" + run.Errors).Split('\n'))
+        {
+            Assert.False(line.StartsWith("Error:", StringComparison.Ordinal) || line.Contains("[Error]", StringComparison.Ordinal), "Error in the log: " + line + "\n" + run.Describe());
+        }
+    }
+}

@@ -48,6 +48,8 @@ public static class WindowHost
         }
         finally
         {
+            // Quitting is one of the points where progress is written; a failed save is logged, not thrown.
+            Preferences.Save();
             CloseWindow();
         }
     }

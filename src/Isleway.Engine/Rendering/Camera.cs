@@ -41,6 +41,45 @@ public sealed class Camera : Behaviour
         }
     }
 
+    /// <summary>
+    /// The world point seen at a screen point. x and y are design pixels (1080 x 1920, origin at the
+    /// bottom left, as the pointer reports them); z is the depth in front of the camera, measured from
+    /// its position along its forward axis. A perspective camera's field of view is the vertical angle;
+    /// the camera's scale plays no part.
+    /// </summary>
+    public Vector3 ScreenToWorldPoint(Vector3 screenPointWithDepth)
+    {
+        float halfHeight = HalfViewHeightAt(screenPointWithDepth.Z);
+        var size = Canvas.DesignSize;
+        var view = new Vector3(
+            ((screenPointWithDepth.X / size.X * 2f) - 1f) * halfHeight * Aspect,
+            ((screenPointWithDepth.Y / size.Y * 2f) - 1f) * halfHeight,
+            screenPointWithDepth.Z);
+        return transform.position + Vector3.Transform(view, transform.rotation);
+    }
+
+    /// <summary>
+    /// The screen point of a world point, in design pixels, with its depth in front of the camera as z.
+    /// A point behind a perspective camera has a negative z and mirrored x and y; one level with the
+    /// camera's position has no screen position at all (its x and y are not finite).
+    /// </summary>
+    public Vector3 WorldToScreenPoint(Vector3 position)
+    {
+        var view = Vector3.Transform(position - transform.position, Quaternion.Inverse(transform.rotation));
+        float halfHeight = HalfViewHeightAt(view.Z);
+        var size = Canvas.DesignSize;
+        return new Vector3(
+            ((view.X / (halfHeight * Aspect)) + 1f) * 0.5f * size.X,
+            ((view.Y / halfHeight) + 1f) * 0.5f * size.Y,
+            view.Z);
+    }
+
+    private static float Aspect => Canvas.DesignSize.X / Canvas.DesignSize.Y;
+
+    /// <summary>Half the height of the visible area at a depth: the frustum's for perspective, fixed for orthographic.</summary>
+    private float HalfViewHeightAt(float depth) =>
+        orthographic ? orthographicSize : depth * MathF.Tan(fieldOfView * 0.5f * Mathf.Deg2Rad);
+
     protected override void OnEnable() => RenderRegistry.Cameras.Add(this);
 
     protected override void OnDisable() => RenderRegistry.Cameras.Remove(this);

@@ -1,0 +1,8 @@
+/// <summary>The size class of shadow maps.</summary>
+public enum ShadowResolution
+{
+    Low = 0,
+    Medium = 1,
+    High = 2,
+    VeryHigh = 3,
+}

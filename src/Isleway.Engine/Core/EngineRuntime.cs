@@ -33,6 +33,7 @@ public static class EngineRuntime
         Resources.ResetState();
         Input.ResetState();
         RenderRegistry.ResetState();
+        UIRuntime.ResetState();
         Tweens.TweenRunner.ResetState();
         Application.ResetState();
         Preferences.ResetState();

@@ -20,6 +20,11 @@ public sealed class Sprite : Object
 
     public int height { get; }
 
+    /// <summary>
+    /// The edges kept unstretched when the sprite is drawn sliced, in pixels: left, bottom, right, top.
+    /// </summary>
+    public Vector4 border { get; set; }
+
     internal byte[] Pixels { get; }
 
     /// <summary>Bumped when pixels change, so the host knows to upload again.</summary>

@@ -33,6 +33,7 @@ public static class EngineRuntime
         Resources.ResetState();
         Input.ResetState();
         RenderRegistry.ResetState();
+        UIRuntime.ResetState();
         TweenRunner.ResetState();
         AudioSystem.ResetState();
         Application.ResetState();

@@ -31,6 +31,7 @@ public static class EngineLoop
         _ownClock?.Advance(Math.Max(0f, dt));
         Time.Advance(dt);
         Input.TakeSnapshot();
+        EventSystem.Process();
         SceneGraph.RunStarts();
         SceneGraph.RunUpdates(late: false);
         AsyncOperations.Tick();

@@ -9,6 +9,9 @@ public static class Input
     private const int Buttons = 3;
     private const int Keys = 512;
 
+    // More than a frame's worth of typing; anything past it is dropped rather than growing per frame.
+    private const int TypedCapacity = 256;
+
     private static readonly State Current = new();
 
     internal static State Pending { get; } = new();
@@ -18,6 +21,9 @@ public static class Input
     public static Vector2 mouseScrollDelta => Current.Scroll;
 
     public static bool anyKeyDown { get; private set; }
+
+    /// <summary>The characters typed since the last frame, in order; empty on most frames.</summary>
+    public static string inputString { get; private set; } = string.Empty;
 
     public static bool GetMouseButton(int button) => (uint)button < Buttons && Current.Held[button];
 
@@ -36,6 +42,7 @@ public static class Input
         Current.Clear();
         Pending.Clear();
         anyKeyDown = false;
+        inputString = string.Empty;
     }
 
     /// <summary>Frame step: what arrived since the last frame becomes this frame's input.</summary>
@@ -56,6 +63,8 @@ public static class Input
         Array.Clear(Pending.KeyDown);
         Array.Clear(Pending.KeyUp);
         Pending.AnyKeyDown = false;
+        inputString = Pending.TypedCount == 0 ? string.Empty : new string(Pending.Typed, 0, Pending.TypedCount);
+        Pending.TypedCount = 0;
     }
 
     internal sealed class State
@@ -69,6 +78,8 @@ public static class Input
         public readonly bool[] KeyHeld = new bool[Keys];
         public readonly bool[] KeyDown = new bool[Keys];
         public readonly bool[] KeyUp = new bool[Keys];
+        public readonly char[] Typed = new char[TypedCapacity];
+        public int TypedCount;
 
         public void Press(int button)
         {
@@ -131,8 +142,17 @@ public static class Input
             KeyHeld[(int)key] = false;
         }
 
+        public void Type(char c)
+        {
+            if (TypedCount < Typed.Length)
+            {
+                Typed[TypedCount++] = c;
+            }
+        }
+
         public void Clear()
         {
+            TypedCount = 0;
             Position = Vector2.Zero;
             Scroll = Vector2.Zero;
             AnyKeyDown = false;

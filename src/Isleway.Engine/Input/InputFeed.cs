@@ -26,4 +26,7 @@ public static class InputFeed
     public static void KeyDown(KeyCode key) => Input.Pending.PressKey(key);
 
     public static void KeyUp(KeyCode key) => Input.Pending.ReleaseKey(key);
+
+    /// <summary>A character typed on the keyboard, after layout and shift; it shows in <see cref="Input.inputString"/>.</summary>
+    public static void TypeChar(char c) => Input.Pending.Type(c);
 }

@@ -1,0 +1,7 @@
+namespace Isleway.Engine;
+
+public interface IDragHandler : IEventSystemHandler
+{
+    /// <summary>The pointer moved while dragging this object.</summary>
+    void OnDrag(PointerEventData eventData);
+}

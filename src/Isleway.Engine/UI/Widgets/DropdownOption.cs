@@ -1,0 +1,15 @@
+namespace Isleway.Engine;
+
+/// <summary>One choice of a drop-down: its label and an optional picture.</summary>
+public sealed class DropdownOption
+{
+    public DropdownOption(string text = "", Sprite? image = null)
+    {
+        this.text = text;
+        this.image = image;
+    }
+
+    public string text { get; set; }
+
+    public Sprite? image { get; set; }
+}

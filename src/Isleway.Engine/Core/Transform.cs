@@ -181,7 +181,12 @@ public class Transform : Component
             worldScale = lossyScale;
         }
 
+        // A UI element keeping its local layout keeps its anchored layout: it is laid out against the new parent.
+        var layout = worldPositionStays ? null : this as RectTransform;
+        var kept = layout?.CaptureLayout() ?? default;
+
         SceneGraph.Reparent(this, newParent);
+        layout?.RestoreLayout(kept);
 
         if (worldPositionStays)
         {

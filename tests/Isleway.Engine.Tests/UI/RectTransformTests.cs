@@ -51,6 +51,29 @@ public sealed class RectTransformTests : IDisposable
     }
 
     [Fact]
+    public void AnElementBuiltAloneKeepsItsAnchoredLayoutWhenPlacedUnderACanvas()
+    {
+        var screen = (RectTransform)new GameObject("Screen", rectTransform: true).transform;
+        screen.FillParent();
+        var corner = (RectTransform)new GameObject("Corner", rectTransform: true).transform;
+        corner.SetParent(screen, false);
+        corner.SetAnchors(Vector2.One, Vector2.One);
+        corner.pivot = Vector2.One;
+        corner.sizeDelta = new Vector2(100f, 50f);
+        corner.anchoredPosition = new Vector2(-10f, -20f);
+
+        var canvas = new GameObject("Canvas", rectTransform: true).AddComponent<Canvas>();
+        screen.SetParent(canvas.transform, false);
+
+        Span<Vector3> corners = stackalloc Vector3[4];
+        screen.GetWorldCorners(corners);
+        Assert.Equal(new Vector3(1080f, 1920f, 0f), corners[2]);
+        corner.GetWorldCorners(corners);
+        Assert.Equal(new Vector3(1070f, 1900f, 0f), corners[2]);
+        Assert.Equal(new Vector2(-10f, -20f), corner.anchoredPosition);
+    }
+
+    [Fact]
     public void AddingARectTransformReplacesThePlainOne()
     {
         var parent = new GameObject("parent");

@@ -1,13 +1,18 @@
 using Isleway.Content.Demo;
+using Isleway.Content.Launcher;
 
 namespace Isleway.Content;
 
 /// <summary>Registers every scene and asset the game loads, under the names and paths it loads them by.</summary>
 public static class GameContent
 {
-    /// <summary>Call once at start-up, before the first scene loads.</summary>
+    /// <summary>Call once at start-up, before the first scene loads. The launcher scene is build index 0.</summary>
     public static void Register()
     {
+        Fonts.Register();
+        SceneManager.Register(LauncherScene.Name, LauncherScene.Build(DemoScene.Name));
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
+        Resources.Register(ToastTemplate.Path, ToastTemplate.Create());
+        Resources.Register(DemoWelcomeTemplate.Path, DemoWelcomeTemplate.Create());
     }
 }

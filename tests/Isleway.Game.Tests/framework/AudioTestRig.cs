@@ -2,21 +2,15 @@ using KxFramework.Core;
 
 namespace Isleway.Game.Tests.Framework;
 
-/// <summary>Stands in for the audio kit until the kits exist: root, manager under it, and its per-frame pass.</summary>
+/// <summary>The framework running with its audio manager, and short clips to play.</summary>
 internal static class AudioTestRig
 {
     public const int SampleRate = 8000;
 
     public static AudioManager Start(int soundPoolMax = 50)
     {
-        var root = new GameObject("FrameworkMain").AddComponent<FrameworkMain>();
-        root.sound_pool_max = soundPoolMax;
-        var manager = new GameObject("AudioManager").AddComponent<AudioManager>();
-        manager.transform.SetParent(root.transform, false);
-        AudioManager.instance = manager;
-        manager.Init();
-        root.gameObject.AddComponent<AudioLogicDriver>();
-        return manager;
+        FrameworkRoot.Start(root => root.sound_pool_max = soundPoolMax);
+        return AudioManager.instance!;
     }
 
     /// <summary>A mono tone of <paramref name="seconds"/> at 8 kHz.</summary>

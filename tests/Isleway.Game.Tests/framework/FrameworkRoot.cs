@@ -1,15 +1,15 @@
+using Isleway.Content.Launcher;
 using KxFramework.Core;
 
 namespace Isleway.Game.Tests.Framework;
 
-/// <summary>Stands in for the root's start-up until the kits exist: the settings root plus the logger.</summary>
+/// <summary>
+/// The framework root as the launcher scene builds it: the root wakes, builds its seven kits and from
+/// then on runs them every frame.
+/// </summary>
 internal static class FrameworkRoot
 {
-    public static FrameworkMain StartWithLogging(bool isDev = true)
-    {
-        var root = new GameObject("FrameworkMain").AddComponent<FrameworkMain>();
-        root.isDev = isDev;
-        KxDebug.Init();
-        return root;
-    }
+    public static FrameworkMain Start(Action<FrameworkMain>? settings = null) => FrameworkRootBuilder.Build(settings);
+
+    public static FrameworkMain StartWithLogging(bool isDev = true) => Start(root => root.isDev = isDev);
 }

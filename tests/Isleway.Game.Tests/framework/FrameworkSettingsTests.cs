@@ -13,7 +13,7 @@ public sealed class FrameworkSettingsTests : IDisposable
     {
         Assert.Null(FrameworkMain.instance);
 
-        var root = new GameObject("FrameworkMain").AddComponent<FrameworkMain>();
+        var root = FrameworkRoot.Start();
 
         Assert.Same(root, FrameworkMain.instance);
         Assert.Equal(new Vector2(1080f, 1920f), root.screenSize);
@@ -26,9 +26,7 @@ public sealed class FrameworkSettingsTests : IDisposable
     public void EngineResetReturnsEveryFrameworkStaticToItsStartUpValue()
     {
         FrameworkRoot.StartWithLogging();
-        NotifacitionManager.getInstance();
-        TaskLogic.Instance = new TaskLogic();
-        DataManager.instance = new GameObject("DataManager").AddComponent<DataManager>();
+        Assert.NotNull(KxInputManager.I);
 
         EngineRuntime.Reset();
 
@@ -37,5 +35,8 @@ public sealed class FrameworkSettingsTests : IDisposable
         Assert.Null(NotifacitionManager.instance);
         Assert.Null(TaskLogic.Instance);
         Assert.Null(DataManager.instance);
+        Assert.Null(UIManager.instance);
+        Assert.Null(AudioManager.instance);
+        Assert.Null(KxInputManager.I);
     }
 }

@@ -179,7 +179,6 @@ public sealed class PoolTests : IDisposable
     public void SceneBoundCopiesEndWithTheirContainerAndPersistentOnesSurviveALoad()
     {
         SceneManager.Register("Next", static () => { });
-        Object.DontDestroyOnLoad(_pools.gameObject);
         Preload(1, live: 0f);
         Preload(1, live: 0f, isDestoryPool: false);
         var sceneBound = _group.freeData[Fx][0];

@@ -3,37 +3,23 @@ using KxFramework.Core;
 namespace Isleway.Game.Tests.Framework;
 
 /// <summary>
-/// Stands in for the UI and resource kits until the root's kits exist: the root with its logger, the
-/// bus, the resource manager, the screen and toast managers under the root each with a canvas below
-/// it, and a behaviour that runs the screens' logic and then the deliveries, as the kit loop will.
+/// The framework running as the launcher scene starts it, for tests of screens and toasts, plus
+/// helpers that place extra managers and register screen templates.
 /// </summary>
 internal static class ScreenServices
 {
-    public static FrameworkMain Start()
+    public static FrameworkMain Start() => FrameworkRoot.StartWithLogging();
+
+    public static UIManager StartScreens()
     {
-        var root = FrameworkRoot.StartWithLogging();
-        NotifacitionManager.getInstance();
-        ResManager.instance = new GameObject("ResManager").AddComponent<ResManager>();
-        new GameObject("KitLoop").AddComponent<KitLoop>();
-        return root;
+        Start();
+        return UIManager.instance!;
     }
 
-    public static UIManager StartScreens(bool withCanvas = true)
+    public static UITostaManager StartToasts()
     {
-        var root = Start();
-        var manager = AddManager<UIManager>(root, withCanvas);
-        UIManager.instance = manager;
-        manager.Init();
-        return manager;
-    }
-
-    public static UITostaManager StartToasts(bool withCanvas = true)
-    {
-        var root = Start();
-        var manager = AddManager<UITostaManager>(root, withCanvas);
-        UITostaManager.instance = manager;
-        manager.Init();
-        return manager;
+        Start();
+        return UITostaManager.instance!;
     }
 
     public static T AddManager<T>(FrameworkMain root, bool withCanvas) where T : Behaviour, new()
@@ -74,14 +60,5 @@ internal static class ScreenServices
             dress?.Invoke(screen);
             return go;
         }));
-    }
-
-    private sealed class KitLoop : Behaviour
-    {
-        protected override void Update()
-        {
-            UIManager.instance?.Logic();
-            ResManager.instance!.Logic();
-        }
     }
 }

@@ -1,0 +1,17 @@
+using KxFramework.Core;
+
+namespace Isleway.Content.Launcher;
+
+/// <summary>The first scene: the framework root and a launcher that moves on to the scene it names.</summary>
+public static class LauncherScene
+{
+    public const string Name = "Launcher";
+
+    /// <summary>Builds the scene; <paramref name="nextScene"/> is the scene the launcher loads.</summary>
+    public static Action Build(string nextScene) => () =>
+    {
+        FrameworkRootBuilder.Build();
+        var launcher = new GameObject(nameof(FrameworkLauncher)).AddComponent<FrameworkLauncher>();
+        launcher.LauncheScene = nextScene;
+    };
+}

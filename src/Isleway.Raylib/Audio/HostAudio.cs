@@ -1,4 +1,5 @@
 using Isleway.Engine;
+using static System.FormattableString;
 
 namespace Isleway.Raylib;
 
@@ -16,6 +17,7 @@ internal static class HostAudio
         }
 
         AudioSystem.UseBackend(device);
+        Debug.Log(Invariant($"Audio: playing on the sound device, {RaylibAudioBackend.SampleRate} Hz stereo."));
         return device;
     }
 }

@@ -32,7 +32,8 @@ public sealed class AudioDeviceTests
 
         Assert.True(run.ExitCode == 0, run.Describe());
         run.AssertNoErrorLines();
-        Assert.DoesNotContain(AudioSystem.SilentFallbackMessage, run.Errors, StringComparison.Ordinal);
+        Assert.Empty(run.WarningLines());
+        Assert.Contains("Audio: playing on the sound device", run.Output, StringComparison.Ordinal);
 
         // A sine of amplitude A has a level (RMS) of A / sqrt 2.
         double level = AudioCheck.HeardAmplitude / Math.Sqrt(2);

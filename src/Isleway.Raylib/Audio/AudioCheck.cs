@@ -64,7 +64,7 @@ public sealed class AudioCheck
     }
 
     /// <summary>The tone as the clip holds it, before pitch and volume.</summary>
-    public static AudioClip CreateClip()
+    private static AudioClip CreateClip()
     {
         int count = (int)(ClipSeconds * ClipSampleRate);
         int fade = (int)(FadeSeconds * ClipSampleRate);

@@ -16,6 +16,11 @@ if (options.ShowHelp)
 }
 
 Debug.AddSink(new ConsoleLogSink());
+if (options.AudioCheck)
+{
+    return AudioCheck.Run();
+}
+
 GameContent.Register();
 SceneManager.LoadScene(0);
 return WindowHost.Run(options);

@@ -21,6 +21,16 @@ public sealed class HostOptionsTests
 
         Assert.Equal(0, options.Frames);
         Assert.Null(options.ScreenshotPath);
+        Assert.False(options.AudioCheck);
+    }
+
+    [Fact]
+    public void TheAudioCheckStandsAlone()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "--audio-check" }, out var options, out _));
+
+        Assert.True(options.AudioCheck);
+        Assert.Equal(0, options.Frames);
     }
 
     [Theory]
@@ -34,9 +44,10 @@ public sealed class HostOptionsTests
     [InlineData("--screenshot", "shot.jpg", "must end in .png, got 'shot.jpg'")]
     [InlineData("--screenshot", "/no/such/folder/shot.png", "the folder '/no/such/folder' does not exist")]
     [InlineData("--fps", "60", "Unknown option '--fps'")]
+    [InlineData("--audio-check", "--frames 5", "--audio-check opens no window")]
     public void NamesWhatIsWrongWithABadCommandLine(string option, string? value, string message)
     {
-        var args = value is null ? new[] { option } : new[] { option, value };
+        var args = value is null ? new[] { option } : new[] { option }.Concat(value.Split(' ')).ToArray();
 
         Assert.False(HostOptions.TryParse(args, out _, out string error));
 

@@ -4,4 +4,27 @@ namespace Isleway.Smoke.Tests;
 internal sealed record AppRun(int ExitCode, string Output, string Errors)
 {
     public string Describe() => "exit code " + ExitCode + "\n--- stdout ---\n" + Output + "\n--- stderr ---\n" + Errors;
+
+    public void AssertNoErrorLines()
+    {
+        foreach (string line in (Output + "\n" + Errors).Split('\n'))
+        {
+            Assert.False(line.StartsWith("Error:", StringComparison.Ordinal) || line.Contains("[Error]", StringComparison.Ordinal), "Error in the log: " + line + "\n" + Describe());
+        }
+    }
+
+    /// <summary>The lines written as warnings, without their line ends.</summary>
+    public List<string> WarningLines()
+    {
+        var warnings = new List<string>();
+        foreach (string line in Errors.Split('\n'))
+        {
+            if (line.StartsWith("Warning:", StringComparison.Ordinal))
+            {
+                warnings.Add(line.TrimEnd('\r'));
+            }
+        }
+
+        return warnings;
+    }
 }

@@ -15,7 +15,7 @@ public sealed class SmokeTests
             var run = IslewayApp.Run(new[] { "--frames", "120", "--screenshot", shot }, Timeout);
 
             Assert.True(run.ExitCode == 0, run.Describe());
-            AssertNoErrorLines(run);
+            run.AssertNoErrorLines();
             Assert.Contains("Window: 120 frames", run.Output, StringComparison.Ordinal);
 
             // Once warmed up, a frame of the host and the scene allocates nothing.
@@ -58,13 +58,5 @@ public sealed class SmokeTests
         Assert.True(run.ExitCode == 1, run.Describe());
         Assert.Contains(message, run.Errors, StringComparison.Ordinal);
         Assert.Contains("Usage: Isleway", run.Errors, StringComparison.Ordinal);
-    }
-
-    private static void AssertNoErrorLines(AppRun run)
-    {
-        foreach (string line in (run.Output + "\n" + run.Errors).Split('\n'))
-        {
-            Assert.False(line.StartsWith("Error:", StringComparison.Ordinal) || line.Contains("[Error]", StringComparison.Ordinal), "Error in the log: " + line + "\n" + run.Describe());
-        }
     }
 }

@@ -13,4 +13,7 @@ public static class ExitCodes
 
     /// <summary>The game ran but something it was asked to do failed, such as saving the screenshot.</summary>
     public const int Failure = 3;
+
+    /// <summary>The audio check found no sound device to play on.</summary>
+    public const int NoSoundDevice = 4;
 }

@@ -6,11 +6,13 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--frames N] [--screenshot PATH.png]
+        Usage: Isleway [--frames N] [--screenshot PATH.png] | --audio-check
           --frames N           quit after N frames (N a whole number, at least 1)
           --screenshot PATH    save the last frame drawn as a PNG file before closing
+          --audio-check        play a short test tone on the sound device, without a window, and quit
           --help               show this text
-        Exit codes: 0 done, 1 bad command line, 2 no display, 3 the run failed (for example the screenshot).
+        Exit codes: 0 done, 1 bad command line, 2 no display, 3 the run failed (for example the screenshot),
+        4 no sound device (--audio-check).
         """;
 
     /// <summary>Frames to run before quitting; 0 runs until the window is closed.</summary>
@@ -21,12 +23,16 @@ public sealed class HostOptions
 
     public bool ShowHelp { get; private init; }
 
+    /// <summary>Play the test tone on the sound device instead of opening the window.</summary>
+    public bool AudioCheck { get; private init; }
+
     /// <summary>Reads the arguments; on a mistake, <paramref name="error"/> names the option and what was wrong with it.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
     {
         int frames = 0;
         string? screenshot = null;
         bool help = false;
+        bool audioCheck = false;
         options = new HostOptions();
         error = string.Empty;
         for (int i = 0; i < args.Count; i++)
@@ -36,6 +42,9 @@ public sealed class HostOptions
             {
                 case "--help" or "-h":
                     help = true;
+                    break;
+                case "--audio-check":
+                    audioCheck = true;
                     break;
                 case "--frames":
                     if (frames != 0)
@@ -82,7 +91,13 @@ public sealed class HostOptions
             }
         }
 
-        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, ShowHelp = help };
+        if (audioCheck && (frames != 0 || screenshot is not null))
+        {
+            error = "--audio-check opens no window, so it takes neither --frames nor --screenshot.";
+            return false;
+        }
+
+        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, ShowHelp = help, AudioCheck = audioCheck };
         return true;
     }
 

@@ -13,6 +13,12 @@ namespace Isleway.Raylib;
 /// </summary>
 internal static unsafe class RaylibLog
 {
+    /// <summary>
+    /// While set, raylib's warnings are logged as plain lines: for probes whose failure is expected
+    /// and which the caller reports itself.
+    /// </summary>
+    public static bool WarningsAsInfo { get; set; }
+
     public static void Install()
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
@@ -32,7 +38,14 @@ internal static unsafe class RaylibLog
             }
             else if (level == (int)TraceLogLevel.Warning)
             {
-                Debug.LogWarning(message);
+                if (WarningsAsInfo)
+                {
+                    Debug.Log(message);
+                }
+                else
+                {
+                    Debug.LogWarning(message);
+                }
             }
         }
         catch (Exception e)

@@ -8,6 +8,7 @@ namespace Isleway.Raylib;
 /// <summary>
 /// The game's window: opens it, then each frame feeds the device input to the engine and steps it
 /// with the real clock, the engine calling back into the renderer to draw. Paced to 60 frames a second.
+/// Sound goes to the sound device where there is one, else the engine keeps its timing silently.
 /// </summary>
 public static class WindowHost
 {
@@ -34,6 +35,7 @@ public static class WindowHost
             return ExitCodes.NoDisplay;
         }
 
+        var audio = HostAudio.Start();
         try
         {
             // Escape belongs to the game (it is the back key), not to raylib's quit shortcut.
@@ -50,6 +52,7 @@ public static class WindowHost
         {
             // Quitting is one of the points where progress is written; a failed save is logged, not thrown.
             Preferences.Save();
+            audio?.Dispose();
             CloseWindow();
         }
     }

@@ -23,4 +23,6 @@ if (options.AudioCheck)
 
 GameContent.Register();
 SceneManager.LoadScene(0);
-return WindowHost.Run(options);
+int exitCode = WindowHost.Run(options);
+Console.Out.WriteLine(Isleway.ScreenReport.Describe());
+return exitCode;

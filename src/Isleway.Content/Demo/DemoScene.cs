@@ -25,6 +25,7 @@ internal static class DemoScene
         BuildFigure("Lilac", new Vector3(-2.4f, 0.1f, -3.95f), DemoPalette.Boxes[4], 0f);
         BuildFigure("Mint", new Vector3(2.4f, 0.1f, -3.95f), DemoPalette.Boxes[2], 1.6f);
         DemoHud.Build();
+        new GameObject("Welcome").AddComponent<DemoWelcomeOpener>();
     }
 
     private static void BuildCamera()

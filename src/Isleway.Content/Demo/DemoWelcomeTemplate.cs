@@ -11,7 +11,7 @@ public static class DemoWelcomeTemplate
         ((RectTransform)go.transform).FillParent();
         go.AddComponent<UIDemoWelcome>();
 
-        var card = Node("Card", go.transform, new Vector2(0f, -520f), new Vector2(900f, 250f));
+        var card = Node("Card", go.transform, new Vector2(0f, -400f), new Vector2(900f, 250f));
         var image = card.gameObject.AddComponent<Image>();
         image.color = new Color(1f, 0.97f, 0.9f, 0.95f);
         image.raycastTarget = false;

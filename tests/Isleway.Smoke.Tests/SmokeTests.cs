@@ -18,8 +18,12 @@ public sealed class SmokeTests
             run.AssertNoErrorLines();
             Assert.Contains("Window: 120 frames", run.Output, StringComparison.Ordinal);
 
-            // Once warmed up, a frame of the host and the scene allocates nothing.
-            Assert.Contains(" 0 bytes allocated after warm-up", run.Output, StringComparison.Ordinal);
+            // Once warmed up, a frame of the host and the scene allocates nothing unless it makes objects or
+            // starts loads (the demonstration's screen sends a toast now and then).
+            Assert.Contains(" 0 bytes allocated after warm-up in frames that made no objects or loads", run.Output, StringComparison.Ordinal);
+
+            // The screen manager opened the demonstration's screen and the toast manager shows a toast.
+            Assert.Matches(@"Screens open: UIDemoWelcome\. Toasts showing: [1-9]", run.Output);
 
             Assert.True(File.Exists(shot), "No screenshot was saved.\n" + run.Describe());
             var image = PngImage.Read(shot);

@@ -9,8 +9,12 @@ public static class Resources
     private static readonly Dictionary<string, Func<Object>> Factories = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, Object> Loaded = new(StringComparer.Ordinal);
 
+    /// <summary>Asynchronous loads asked for since the last reset; the window host uses it to tell steady frames from loading ones.</summary>
+    internal static int AsyncRequestCount { get; private set; }
+
     internal static void ResetState()
     {
+        AsyncRequestCount = 0;
         Factories.Clear();
         Loaded.Clear();
     }
@@ -66,6 +70,7 @@ public static class Resources
     public static ResourceRequest LoadAsync(string path)
     {
         var request = new ResourceRequest(path, typeof(Object));
+        AsyncRequestCount++;
         AsyncOperations.Add(request, Time.frameCount + 1);
         return request;
     }
@@ -73,6 +78,7 @@ public static class Resources
     public static ResourceRequest LoadAsync<T>(string path) where T : Object
     {
         var request = new ResourceRequest(path, typeof(T));
+        AsyncRequestCount++;
         AsyncOperations.Add(request, Time.frameCount + 1);
         return request;
     }

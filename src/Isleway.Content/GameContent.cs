@@ -8,6 +8,7 @@ public static class GameContent
     /// <summary>Call once at start-up, before the first scene loads.</summary>
     public static void Register()
     {
+        Fonts.Register();
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
     }
 }

@@ -19,14 +19,9 @@ internal static class DemoSunSprite
             for (int x = 0; x < Size; x++)
             {
                 var p = new Vector2(x, y);
-                float coverage = Mathf.Clamp01(radius - Vector2.Distance(p, centre) + 0.5f);
+                float coverage = radius - Vector2.Distance(p, centre) + 0.5f;
                 float shine = 1f - Mathf.Clamp01(Vector2.Distance(p, highlight) / (Size * 0.5f));
-                var color = Color.Lerp(DemoPalette.Boxes[5], Color.white, shine * shine);
-                int i = ((y * Size) + x) * 4;
-                pixels[i] = (byte)(color.r * 255f);
-                pixels[i + 1] = (byte)(color.g * 255f);
-                pixels[i + 2] = (byte)(color.b * 255f);
-                pixels[i + 3] = (byte)(coverage * 255f);
+                DemoPixels.Set(pixels, Size, x, y, Color.Lerp(DemoPalette.Boxes[5], Color.white, shine * shine), coverage);
             }
         }
 

@@ -3,7 +3,8 @@ namespace Isleway.Engine;
 /// <summary>Free tween objects of one kind, reused so that making tweens stops allocating once warm.</summary>
 internal static class TweenPool<T> where T : TweenCore, new()
 {
-    private static readonly Stack<T> Free = new();
+    // Sized up front, so the first tweens to finish do not allocate the stack mid-game.
+    private static readonly Stack<T> Free = new(32);
 
     public static T Rent() => Free.Count > 0 ? Free.Pop() : new T();
 

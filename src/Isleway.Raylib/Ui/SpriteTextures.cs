@@ -9,7 +9,8 @@ namespace Isleway.Raylib;
 
 /// <summary>
 /// Sprite pixels on the GPU: uploaded on first use, refreshed when the sprite's pixels change, and
-/// released once the sprite is destroyed.
+/// released once the sprite is destroyed. They carry mipmaps, so a sprite drawn smaller than its
+/// pixels (a badge, a sliced corner) is filtered instead of sparkling.
 /// </summary>
 internal sealed unsafe class SpriteTextures : IDisposable
 {
@@ -22,12 +23,15 @@ internal sealed unsafe class SpriteTextures : IDisposable
         {
             if (uploaded.Version != sprite.Version)
             {
+                var refreshed = uploaded.Texture;
                 fixed (byte* pixels = sprite.Pixels)
                 {
-                    UpdateTexture(uploaded.Texture, pixels);
+                    UpdateTexture(refreshed, pixels);
                 }
 
-                _uploaded[sprite] = uploaded with { Version = sprite.Version };
+                GenTextureMipmaps(ref refreshed);
+                uploaded = new UploadedSprite(refreshed, sprite.Version);
+                _uploaded[sprite] = uploaded;
             }
 
             return uploaded.Texture;
@@ -62,7 +66,8 @@ internal sealed unsafe class SpriteTextures : IDisposable
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var texture = LoadTextureFromImage(image);
-            SetTextureFilter(texture, TextureFilter.Bilinear);
+            GenTextureMipmaps(ref texture);
+            SetTextureFilter(texture, TextureFilter.Trilinear);
             return texture;
         }
     }

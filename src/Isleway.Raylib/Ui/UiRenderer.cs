@@ -1,45 +1,54 @@
-using System.Runtime.CompilerServices;
 using Isleway.Engine;
-using static Raylib_cs.Raylib;
-using DrawMode = Raylib_cs.DrawMode;
-using Font = Raylib_cs.Font;
-using RlColor = Raylib_cs.Color;
-using Rlgl = Raylib_cs.Rlgl;
-using Texture2D = Raylib_cs.Texture2D;
+using EngineImage = Isleway.Engine.Image;
 
 namespace Isleway.Raylib;
 
 /// <summary>
-/// Draws the UI over the 3D view, in window pixels through the letterbox: images as tinted quads
-/// (textured when they have a sprite), texts in raylib's built-in font. Plain quads use the white
-/// texel raylib keeps inside its font atlas, so panels and text share one batch.
+/// Draws the UI over the 3D view in window pixels, through the letterbox, in the engine's drawing order:
+/// images (simple, sliced, filled, radial) tinted with their draw colour, and texts in their own fonts.
+/// A frame is first turned into quads, then drawn in runs of one texture; solid quads use the glyph
+/// atlas's white block, so panels and their text batch together.
 /// </summary>
-internal sealed unsafe class UiRenderer : IDisposable
+internal sealed class UiRenderer : IDisposable
 {
     private readonly UiDrawList _list = new();
+    private readonly UiQuadList _quads = new();
     private readonly SpriteTextures _sprites = new();
-    private readonly ConditionalWeakTable<Text, Utf8Text> _texts = new();
-    private readonly Font _font;
-    private readonly Texture2D _white;
-    private readonly Vector4 _whiteTexel;
-    private uint _currentTexture;
-    private int _batches;
+    private readonly GlyphAtlas _atlas = new();
+    private readonly TextGeometry _texts;
 
     public UiRenderer()
     {
-        _font = GetFontDefault();
-        _white = GetShapesTexture();
-        var rect = GetShapesTextureRectangle();
-        _whiteTexel = new Vector4(rect.X / _white.Width, rect.Y / _white.Height, (rect.X + rect.Width) / _white.Width, (rect.Y + rect.Height) / _white.Height);
+        _texts = new TextGeometry(_atlas);
     }
 
-    /// <summary>Draws every visible graphic; returns how many batches (texture changes) it took.</summary>
+    /// <summary>Draws every visible graphic; returns how many batches (draw calls) it took.</summary>
     public int Draw(Letterbox box)
     {
+        DesignScreen.Keep();
         _list.Collect();
-        _currentTexture = 0;
-        _batches = 0;
-        Span<Vector3> corners = stackalloc Vector3[4];
+        int generation = _atlas.Generation;
+        Build(box);
+        if (_atlas.Generation != generation)
+        {
+            // The atlas grew or started over while glyphs went in: quads made before that point at old texels.
+            Build(box);
+        }
+
+        _atlas.Upload();
+        UiBatchSubmitter.Submit(_quads);
+        return _quads.BatchCount;
+    }
+
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        _atlas.Dispose();
+    }
+
+    private void Build(Letterbox box)
+    {
+        _quads.Clear();
         for (int i = 0; i < _list.Count; i++)
         {
             var graphic = _list[i];
@@ -48,26 +57,22 @@ internal sealed unsafe class UiRenderer : IDisposable
                 continue;
             }
 
-            rect.GetWorldCorners(corners);
+            var toWindow = WindowMapping.ElementToWindow(rect.localToWorldMatrix, box);
             switch (graphic)
             {
-                case Image image:
-                    DrawImage(image, corners, box);
+                case EngineImage image:
+                    AppendImage(image, toWindow);
                     break;
                 case Text text:
-                    DrawLabel(text, rect, corners, box);
+                    _texts.Append(text, toWindow, _quads);
                     break;
             }
         }
-
-        return _batches;
     }
 
-    public void Dispose() => _sprites.Dispose();
-
-    private void DrawImage(Image image, ReadOnlySpan<Vector3> corners, Letterbox box)
+    private void AppendImage(EngineImage image, in Matrix3x2 toWindow)
     {
-        var color = ColorBytes.From(image.color);
+        var color = ColorBytes.From(image.GetDrawColor());
         if (color.A == 0)
         {
             return;
@@ -76,83 +81,11 @@ internal sealed unsafe class UiRenderer : IDisposable
         var sprite = image.sprite;
         if (sprite is not null && sprite.IsAlive)
         {
-            DrawQuad(corners, box, _sprites.For(sprite), new Vector4(0f, 0f, 1f, 1f), color);
+            ImageGeometry.Append(image, toWindow, UvMapping.WholeSprite, _sprites.For(sprite).Id, color, _quads);
         }
         else
         {
-            DrawQuad(corners, box, _white, _whiteTexel, color);
-        }
-    }
-
-    private void DrawQuad(ReadOnlySpan<Vector3> corners, Letterbox box, Texture2D texture, Vector4 uv, RlColor color)
-    {
-        UseTexture(texture.Id);
-        var bottomLeft = box.DesignToScreen(new Vector2(corners[0].X, corners[0].Y));
-        var topLeft = box.DesignToScreen(new Vector2(corners[1].X, corners[1].Y));
-        var topRight = box.DesignToScreen(new Vector2(corners[2].X, corners[2].Y));
-        var bottomRight = box.DesignToScreen(new Vector2(corners[3].X, corners[3].Y));
-
-        Rlgl.SetTexture(texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rlgl.Normal3f(0f, 0f, 1f);
-        Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex2f(topLeft.X, topLeft.Y);
-        Rlgl.TexCoord2f(uv.X, uv.W);
-        Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
-        Rlgl.TexCoord2f(uv.Z, uv.W);
-        Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
-        Rlgl.TexCoord2f(uv.Z, uv.Y);
-        Rlgl.Vertex2f(topRight.X, topRight.Y);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-    }
-
-    private void DrawLabel(Text text, RectTransform rect, ReadOnlySpan<Vector3> corners, Letterbox box)
-    {
-        var color = ColorBytes.From(text.color);
-        float size = text.fontSize;
-        if (color.A == 0 || !(size > 0f))
-        {
-            return;
-        }
-
-        if (!_texts.TryGetValue(text, out var encoded))
-        {
-            encoded = new Utf8Text();
-            _texts.Add(text, encoded);
-        }
-
-        var bytes = encoded.For(text.text);
-        if (bytes[0] == 0)
-        {
-            return;
-        }
-
-        // raylib spaces its built-in font by one font unit per base size, as its own DrawText does.
-        float spacing = size / _font.BaseSize;
-        fixed (byte* utf8 = bytes)
-        {
-            var measured = MeasureTextEx(_font, (sbyte*)utf8, size, spacing);
-            if (!TextLayout.TryPlace(corners, rect.rect, measured, text.alignment, out var placement))
-            {
-                return;
-            }
-
-            var position = box.DesignToScreen(placement.TopLeft);
-            float rotation = MathF.Atan2(-placement.AxisRight.Y * box.ScaleY, placement.AxisRight.X * box.ScaleX) * Mathf.Rad2Deg;
-            float screenSize = size * placement.AxisUp.Length() * box.ScaleY;
-            UseTexture(_font.Texture.Id);
-            DrawTextPro(_font, (sbyte*)utf8, position, Vector2.Zero, rotation, screenSize, screenSize / _font.BaseSize, color);
-        }
-    }
-
-    private void UseTexture(uint id)
-    {
-        if (id != _currentTexture)
-        {
-            _currentTexture = id;
-            _batches++;
+            ImageGeometry.Append(image, toWindow, UvMapping.Solid(_atlas.WhiteTexel), _atlas.TextureId, color, _quads);
         }
     }
 }

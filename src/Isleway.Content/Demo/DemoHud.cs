@@ -41,7 +41,7 @@ internal static class DemoHud
 
     private static DemoProgress BuildProgressCard(Transform canvas, Sprite card, Sprite shadow, Sprite pill)
     {
-        var panel = Card("Progress Card", canvas, new Vector2(0f, -540f), new Vector2(920f, 300f), card, shadow);
+        var panel = Card("Progress Card", canvas, new Vector2(0f, -340f), new Vector2(920f, 300f), card, shadow);
         var group = panel.parent!.gameObject.AddComponent<CanvasGroup>();
         group.alpha = 0f;
         TweenEngine.To(() => group.alpha, value => group.alpha = value, 1f, 0.8f).SetDelay(0.2f);

@@ -1,6 +1,6 @@
 namespace Isleway.Content.Demo;
 
-/// <summary>The template of the demonstration's screen: a card across the lower middle of the screen.</summary>
+/// <summary>The template of the demonstration's screen: a card under the title, over the sky.</summary>
 public static class DemoWelcomeTemplate
 {
     public const string Path = "UI/" + nameof(UIDemoWelcome);
@@ -11,12 +11,12 @@ public static class DemoWelcomeTemplate
         ((RectTransform)go.transform).FillParent();
         go.AddComponent<UIDemoWelcome>();
 
-        var card = Node("Card", go.transform, new Vector2(0f, -400f), new Vector2(900f, 250f));
+        var card = Node("Card", go.transform, new Vector2(0f, 370f), new Vector2(920f, 210f));
         var image = card.gameObject.AddComponent<Image>();
-        image.color = new Color(1f, 0.97f, 0.9f, 0.95f);
+        image.color = DemoPalette.Cream;
         image.raycastTarget = false;
-        Label(card, new Vector2(0f, 45f), "A screen, opened by the screen manager", 46, DemoPalette.Night with { a = 1f });
-        Label(card, new Vector2(0f, -45f), "and a toast from the toast manager below", 40, new Color(0.85f, 0.35f, 0.2f, 1f));
+        Label(card, new Vector2(0f, 40f), "A screen, opened by the screen manager", 40, DemoPalette.Navy);
+        Label(card, new Vector2(0f, -40f), "and a toast from the toast manager below", 36, DemoPalette.Button);
         return go;
     });
 

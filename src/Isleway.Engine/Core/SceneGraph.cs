@@ -6,9 +6,9 @@ namespace Isleway.Engine;
 /// </summary>
 internal static class SceneGraph
 {
-    private static readonly List<Behaviour> PendingWake = new();
-    private static readonly List<Object> DestroyQueue = new();
-    private static readonly List<DelayedDestroy> DelayedDestroys = new();
+    private static readonly List<Behaviour> PendingWake = new(64);
+    private static readonly List<Object> DestroyQueue = new(64);
+    private static readonly List<DelayedDestroy> DelayedDestroys = new(16);
     private static readonly List<Behaviour> UpdateOrder = new(256);
     private static readonly List<Behaviour> LateOrder = new(64);
     private static int _pendingWakeHead;

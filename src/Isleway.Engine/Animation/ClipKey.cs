@@ -1,7 +1,7 @@
 namespace Isleway.Engine;
 
 /// <summary>One key of a clip track: a value at a time in seconds from the clip's start.</summary>
-public readonly struct ClipKey<T>
+internal readonly struct ClipKey<T>
     where T : struct
 {
     public ClipKey(float time, T value)

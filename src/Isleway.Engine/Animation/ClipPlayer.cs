@@ -46,14 +46,8 @@ public sealed partial class ClipPlayer : Behaviour
     /// <summary>The current clip's length in seconds, 0 without one.</summary>
     public float length => _current?.length ?? 0f;
 
-    public int clipCount => _states.Count;
-
-    public AnimationClip GetClip(int index) => _states[index].clip;
-
     /// <summary>The first clip of this player with that name, or null.</summary>
     public AnimationClip? GetClip(string clipName) => GetState(clipName)?.clip;
-
-    public bool HasClip(string clipName) => GetState(clipName) is not null;
 
     /// <summary>Makes a clip playable by its name. Adding a clip twice changes nothing.</summary>
     public ClipState AddClip(AnimationClip clip)

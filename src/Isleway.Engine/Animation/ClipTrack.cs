@@ -63,12 +63,6 @@ public sealed class ClipTrack
         return this;
     }
 
-    public ClipKey<Vector3> GetPositionKey(int index) => _positions[index];
-
-    public ClipKey<Quaternion> GetRotationKey(int index) => _rotations[index];
-
-    public ClipKey<Vector3> GetScaleKey(int index) => _scales[index];
-
     internal Vector3 SamplePosition(float time) => SampleVector(_positions, time);
 
     internal Vector3 SampleScale(float time) => SampleVector(_scales, time);

@@ -21,8 +21,6 @@ public static class LayerMask
     /// <summary>A mask holding every layer.</summary>
     public const int Everything = -1;
 
-    public const int Nothing = 0;
-
     private static readonly string[] Names = MakeNames();
 
     /// <summary>The layer with that name, or -1 when no layer has it.</summary>

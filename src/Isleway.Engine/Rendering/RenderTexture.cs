@@ -27,7 +27,4 @@ public sealed class RenderTexture : Object
     public int width { get; }
 
     public int height { get; }
-
-    /// <summary>Width over height.</summary>
-    public float aspect => width / (float)height;
 }

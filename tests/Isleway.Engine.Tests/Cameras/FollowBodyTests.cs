@@ -62,6 +62,19 @@ public sealed class FollowBodyTests : IDisposable
     }
 
     [Fact]
+    public void ACameraToldOfAWarpedTargetJumpsAlongInsteadOfSweeping()
+    {
+        var body = MakeFollower<FollowBody>(new Vector3(1f, 1f, 1f));
+        _world.Step();
+
+        _target.position = new Vector3(50f, 0f, 0f);
+        body.virtualCamera!.OnTargetObjectWarped(_target, new Vector3(50f, 0f, 0f));
+        _world.Step();
+
+        AssertNear(new Vector3(50f, 0f, -10f), _camera.transform.position);
+    }
+
+    [Fact]
     public void ADampingThatIsNotANumberOfSecondsIsRefused()
     {
         var body = MakeFollower<FollowBody>(new Vector3(1f, 1f, 1f));

@@ -33,6 +33,8 @@ public static class EngineRuntime
         Resources.ResetState();
         Input.ResetState();
         RenderRegistry.ResetState();
+        VirtualCameras.ResetState();
+        ClipPlayers.ResetState();
         UIRuntime.ResetState();
         TweenRunner.ResetState();
         AudioSystem.ResetState();

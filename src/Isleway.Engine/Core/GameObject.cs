@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Isleway.Engine;
 
 /// <summary>A node of the scene: a name, a tag, a layer, an active flag and an ordered list of components.</summary>
@@ -6,6 +8,7 @@ public sealed class GameObject : Object
     private readonly WalkList<Component> _components = new(4);
     private Transform _transform;
     private bool _activeSelf = true;
+    private int _layer;
 
     public GameObject()
         : this("GameObject")
@@ -36,7 +39,21 @@ public sealed class GameObject : Object
 
     public string tag { get; set; } = "Untagged";
 
-    public int layer { get; set; }
+    /// <summary>The render layer, 0 to 31, that picks the cameras drawing this object (see <see cref="LayerMask"/>).</summary>
+    public int layer
+    {
+        get => _layer;
+        set
+        {
+            if (!LayerMask.IsValidLayer(value))
+            {
+                Debug.LogError(Invariant($"GameObject '{name}': layer must be between 0 and 31, got {value}; it stays {_layer}."));
+                return;
+            }
+
+            _layer = value;
+        }
+    }
 
     public bool activeSelf => _activeSelf;
 

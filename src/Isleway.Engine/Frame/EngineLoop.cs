@@ -2,8 +2,8 @@ namespace Isleway.Engine;
 
 /// <summary>
 /// The one frame step, shared by the window and the tests:
-/// time, input, Start, Update, coroutines and invokes, tweens, audio, LateUpdate, drawing, end-of-frame
-/// coroutines, deferred destroys and a pending scene switch.
+/// time, input, Start, Update, coroutines and invokes, tweens, audio, animation clips, LateUpdate, the
+/// camera brains, drawing, end-of-frame coroutines, deferred destroys and a pending scene switch.
 /// </summary>
 public static class EngineLoop
 {
@@ -39,7 +39,9 @@ public static class EngineLoop
         Invokes.Tick();
         TweenRunner.Tick(Time.deltaTime, Time.unscaledDeltaTime);
         AudioSystem.Tick(Time.unscaledDeltaTime);
+        ClipPlayers.Tick(Time.deltaTime);
         SceneGraph.RunUpdates(late: true);
+        VirtualCameras.Tick(Time.deltaTime);
         Renderer?.Render();
         Coroutines.TickEndOfFrame();
         SceneGraph.FlushDestroys();

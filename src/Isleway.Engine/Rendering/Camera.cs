@@ -20,8 +20,24 @@ public sealed class Camera : Behaviour
     /// <summary>Cameras draw in depth order, lowest first.</summary>
     public float depth { get; set; }
 
-    /// <summary>Bit mask of the layers this camera draws.</summary>
-    public int cullingMask { get; set; } = -1;
+    /// <summary>Bit mask of the layers this camera draws (see <see cref="LayerMask"/>).</summary>
+    public int cullingMask { get; set; } = LayerMask.Everything;
+
+    /// <summary>
+    /// The texture this camera draws into; null draws to the screen. A camera with a texture draws
+    /// before the screen's camera, only the layers in its culling mask, over its background colour, so a
+    /// UI image can show the picture in the same frame (see <see cref="RenderRegistry.CollectCameras"/>).
+    /// </summary>
+    public RenderTexture? targetTexture { get; set; }
+
+    /// <summary>The width of the picture in pixels: the texture's, or the design width of the screen.</summary>
+    public float pixelWidth => targetTexture is { } texture ? texture.width : Canvas.DesignSize.X;
+
+    /// <summary>The height of the picture in pixels: the texture's, or the design height of the screen.</summary>
+    public float pixelHeight => targetTexture is { } texture ? texture.height : Canvas.DesignSize.Y;
+
+    /// <summary>Width over height of the picture.</summary>
+    public float aspect => pixelWidth / pixelHeight;
 
     /// <summary>The first enabled camera tagged "MainCamera", or null.</summary>
     public static Camera? main
@@ -43,17 +59,17 @@ public sealed class Camera : Behaviour
 
     /// <summary>
     /// The world point seen at a screen point. x and y are design pixels (1080 x 1920, origin at the
-    /// bottom left, as the pointer reports them); z is the depth in front of the camera, measured from
+    /// bottom left, as the pointer reports them), or the pixels of the camera's target texture when it
+    /// has one; z is the depth in front of the camera, measured from
     /// its position along its forward axis. A perspective camera's field of view is the vertical angle;
     /// the camera's scale plays no part.
     /// </summary>
     public Vector3 ScreenToWorldPoint(Vector3 screenPointWithDepth)
     {
         float halfHeight = HalfViewHeightAt(screenPointWithDepth.Z);
-        var size = Canvas.DesignSize;
         var view = new Vector3(
-            ((screenPointWithDepth.X / size.X * 2f) - 1f) * halfHeight * Aspect,
-            ((screenPointWithDepth.Y / size.Y * 2f) - 1f) * halfHeight,
+            ((screenPointWithDepth.X / pixelWidth * 2f) - 1f) * halfHeight * aspect,
+            ((screenPointWithDepth.Y / pixelHeight * 2f) - 1f) * halfHeight,
             screenPointWithDepth.Z);
         return transform.position + Vector3.Transform(view, transform.rotation);
     }
@@ -67,14 +83,14 @@ public sealed class Camera : Behaviour
     {
         var view = Vector3.Transform(position - transform.position, Quaternion.Inverse(transform.rotation));
         float halfHeight = HalfViewHeightAt(view.Z);
-        var size = Canvas.DesignSize;
         return new Vector3(
-            ((view.X / (halfHeight * Aspect)) + 1f) * 0.5f * size.X,
-            ((view.Y / halfHeight) + 1f) * 0.5f * size.Y,
+            ((view.X / (halfHeight * aspect)) + 1f) * 0.5f * pixelWidth,
+            ((view.Y / halfHeight) + 1f) * 0.5f * pixelHeight,
             view.Z);
     }
 
-    private static float Aspect => Canvas.DesignSize.X / Canvas.DesignSize.Y;
+    /// <summary>Whether this camera draws objects on <paramref name="layer"/>.</summary>
+    public bool IsLayerVisible(int layer) => LayerMask.Contains(cullingMask, layer);
 
     /// <summary>Half the height of the visible area at a depth: the frustum's for perspective, fixed for orthographic.</summary>
     private float HalfViewHeightAt(float depth) =>

@@ -27,6 +27,39 @@ public static class RenderRegistry
 
     public static Canvas GetCanvas(int index) => Canvases[index];
 
+    /// <summary>Whether <paramref name="camera"/> draws <paramref name="renderer"/>: a live renderer on a layer in the camera's culling mask.</summary>
+    public static bool IsVisible(Camera camera, MeshRenderer renderer) =>
+        renderer.isActiveAndEnabled && camera.IsLayerVisible(renderer.gameObject.layer);
+
+    /// <summary>
+    /// Fills <paramref name="results"/> with the live cameras in the order to draw them: first those with
+    /// a target texture, each into its texture, then those drawing to the screen (the main camera among
+    /// them); within each group by depth, lowest first, ties in the order they were enabled. Each camera
+    /// draws only the renderers <see cref="IsVisible"/> gives it.
+    /// </summary>
+    public static void CollectCameras(List<Camera> results)
+    {
+        results.Clear();
+        for (int i = 0; i < Cameras.Count; i++)
+        {
+            var camera = Cameras[i];
+            int at = results.Count;
+            while (at > 0 && DrawsAfter(results[at - 1], camera))
+            {
+                at--;
+            }
+
+            results.Insert(at, camera);
+        }
+    }
+
+    private static bool DrawsAfter(Camera a, Camera b)
+    {
+        bool aToScreen = a.targetTexture is null;
+        bool bToScreen = b.targetTexture is null;
+        return aToScreen != bToScreen ? aToScreen : a.depth > b.depth;
+    }
+
     internal static void ResetState()
     {
         Renderers.Clear();

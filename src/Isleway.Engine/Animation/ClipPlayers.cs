@@ -1,0 +1,33 @@
+namespace Isleway.Engine;
+
+/// <summary>The enabled clip players, advanced once a frame by the frame step.</summary>
+internal static class ClipPlayers
+{
+    public static WalkList<ClipPlayer> Active { get; } = new(32);
+
+    public static void Tick(float deltaTime)
+    {
+        var players = Active;
+        players.BeginWalk();
+        try
+        {
+            while (players.TryNext(out var player))
+            {
+                try
+                {
+                    player.Tick(deltaTime);
+                }
+                catch (Exception ex)
+                {
+                    Debug.LogException(ex);
+                }
+            }
+        }
+        finally
+        {
+            players.EndWalk();
+        }
+    }
+
+    public static void ResetState() => Active.Clear();
+}

@@ -1,7 +1,7 @@
 namespace Isleway.Engine;
 
 /// <summary>How a surface looks: a colour, and an optional texture drawn over it.</summary>
-public sealed class Material : Object
+public sealed partial class Material : Object
 {
     public Material(string name, Color color)
     {
@@ -14,6 +14,7 @@ public sealed class Material : Object
         name = source.name;
         color = source.color;
         mainTexture = source.mainTexture;
+        CopyNamedValues(source);
     }
 
     public Color color { get; set; }

@@ -17,6 +17,7 @@ internal static class DemoScene
     /// <summary>Where the camera stands from the strolling figure: high and behind, looking down past it at the boxes.</summary>
     private static readonly Vector3 FollowOffset = new(0f, 13.9f, -12.15f);
 
+    /// <summary>The way the camera looks: down at about 45 degrees, onto the boxes a little beyond the figure.</summary>
     private static readonly Vector3 FollowView = new(0f, -14f, 14.7f);
 
     public static void Build()

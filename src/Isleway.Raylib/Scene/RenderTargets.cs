@@ -1,5 +1,6 @@
 using Isleway.Engine;
 using static Raylib_cs.Raylib;
+using static System.FormattableString;
 using RenderTexture2D = Raylib_cs.RenderTexture2D;
 using RlColor = Raylib_cs.Color;
 using TextureFilter = Raylib_cs.TextureFilter;
@@ -55,7 +56,7 @@ internal sealed class RenderTargets : IDisposable
         var target = LoadRenderTexture(width, height);
         if (!IsRenderTextureValid(target))
         {
-            throw new InvalidOperationException("Could not make a " + width + " x " + height + " render target; see the raylib warnings above.");
+            throw new InvalidOperationException(Invariant($"Could not make a {width} x {height} render target; see the raylib warnings above."));
         }
 
         BeginTextureMode(target);

@@ -16,5 +16,6 @@ public static class GameContent
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         Resources.Register(ToastTemplate.Path, ToastTemplate.Create());
         Resources.Register(DemoWelcomeTemplate.Path, DemoWelcomeTemplate.Create());
+        Resources.Register(DemoPreviewStage.TexturePath, DemoPreviewStage.CreateTexture);
     }
 }

@@ -18,9 +18,11 @@ public sealed class InstanceBatchesTests : IDisposable
         MeshRenderer.Create(PrimitiveType.Capsule, "disabled", Color.green).enabled = false;
         MeshRenderer.Create(PrimitiveType.Capsule, "inactive", Color.green).gameObject.SetActive(false);
         new GameObject("no material").AddComponent<MeshRenderer>().mesh = PrimitiveType.Plane;
+        var camera = new GameObject("camera").AddComponent<Camera>();
+        camera.cullingMask = ~(1 << 5);
         var batches = new InstanceBatches();
 
-        batches.Gather(~(1 << 5));
+        batches.Gather(camera);
 
         Assert.Equal(2, batches.Count(InstanceBatches.BucketOf(PrimitiveType.Cube, false)));
         Assert.Equal(1, batches.Count(InstanceBatches.BucketOf(PrimitiveType.Cube, true)));
@@ -28,7 +30,8 @@ public sealed class InstanceBatchesTests : IDisposable
         Assert.Equal(0, batches.Count(InstanceBatches.BucketOf(PrimitiveType.Capsule, false)));
         Assert.Equal(1, batches.Count(InstanceBatches.BucketOf(PrimitiveType.Plane, false)));
 
-        batches.Gather(-1);
+        camera.cullingMask = LayerMask.Everything;
+        batches.Gather(camera);
         Assert.Equal(2, batches.Count(InstanceBatches.BucketOf(PrimitiveType.Sphere, false)));
     }
 
@@ -43,7 +46,7 @@ public sealed class InstanceBatchesTests : IDisposable
         renderer.transform.localScale = new Vector3(2f, 1f, 0.5f);
         var batches = new InstanceBatches();
 
-        batches.Gather(-1);
+        batches.Gather(new GameObject("camera").AddComponent<Camera>());
 
         var packed = batches.Buffer(InstanceBatches.BucketOf(PrimitiveType.Cube, true))[0];
         Assert.Equal(new Vector4(0.1f, 0.2f, 0.3f, 0.4f), new Vector4(packed.M41, packed.M42, packed.M43, packed.M44));
@@ -65,13 +68,14 @@ public sealed class InstanceBatchesTests : IDisposable
             MeshRenderer.Create((PrimitiveType)(i % 5), "r" + i, new Color(1f, 1f, 1f, i % 3 == 0 ? 0.5f : 1f));
         }
 
+        var camera = new GameObject("camera").AddComponent<Camera>();
         var batches = new InstanceBatches();
-        batches.Gather(-1);
+        batches.Gather(camera);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 10; i++)
         {
-            batches.Gather(-1);
+            batches.Gather(camera);
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -2,7 +2,9 @@ namespace Isleway.Content.Demo;
 
 /// <summary>
 /// A small island for checking the window: a grid of bright boxes bobbing in a wave, a pinwheel
-/// turning on a post, two hopping figures made of a capsule and a ball, a tilted camera and a sun.
+/// turning on a post, two hopping figures made of a capsule and a ball (one strolling round a loop in
+/// front of the boxes, which the camera follows through a virtual camera), a sun, and off to the side
+/// a preview stage that only its own camera sees.
 /// </summary>
 internal static class DemoScene
 {
@@ -12,30 +14,51 @@ internal static class DemoScene
     private const int Rows = 6;
     private const float Spacing = 1.25f;
 
+    /// <summary>Where the camera stands from the strolling figure: high and behind, looking down past it at the boxes.</summary>
+    private static readonly Vector3 FollowOffset = new(0f, 13.9f, -12.15f);
+
+    /// <summary>The way the camera looks: down at about 45 degrees, onto the boxes a little beyond the figure.</summary>
+    private static readonly Vector3 FollowView = new(0f, -14f, 14.7f);
+
     public static void Build()
     {
-        BuildCamera();
         BuildSun();
         MeshRenderer.Create(PrimitiveType.Plane, "Sea", DemoPalette.Sea).transform.localScale = new Vector3(40f, 1f, 40f);
         var island = MeshRenderer.Create(PrimitiveType.Cube, "Island", DemoPalette.Sand).transform;
         island.localPosition = new Vector3(0f, -0.2f, 0.6f);
         island.localScale = new Vector3(8.2f, 0.6f, 10.6f);
         BuildBoxes();
-        BuildPinwheel(new Vector3(2.6f, 0.1f, 5.3f));
-        BuildFigure("Lilac", new Vector3(-2.4f, 0.1f, -3.95f), DemoPalette.Boxes[4], 0f);
-        BuildFigure("Mint", new Vector3(2.4f, 0.1f, -3.95f), DemoPalette.Boxes[2], 1.6f);
+        BuildPinwheel(new Vector3(3.55f, 0.1f, -3.7f));
+        BuildFigure("Lilac", new Vector3(-3.2f, 0.1f, -3.95f), DemoPalette.Boxes[4], 0f, 5f);
+        var stroller = BuildFigure("Mint", Vector3.Zero, DemoPalette.Boxes[2], 1.6f, 7f);
+        DemoStroll.Build(stroller);
+        BuildCamera(stroller);
+        DemoPreviewStage.Build();
         DemoHud.Build();
         new GameObject("Welcome").AddComponent<DemoWelcomeOpener>();
     }
 
-    private static void BuildCamera()
+    /// <summary>The main camera, placed each frame by its brain where the virtual camera following <paramref name="target"/> stands.</summary>
+    private static void BuildCamera(Transform target)
     {
         var go = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         var camera = go.AddComponent<Camera>();
         camera.fieldOfView = 55f;
         camera.backgroundColor = DemoPalette.Sky;
-        go.transform.position = new Vector3(0f, 12f, -11.5f);
-        go.transform.LookAt(new Vector3(0f, 0f, 2.2f));
+        camera.cullingMask = LayerMask.Everything & ~(1 << LayerMask.Preview);
+        go.AddComponent<CameraBrain>();
+
+        var rig = new GameObject("Follow Camera");
+        rig.transform.position = target.position + FollowOffset;
+        rig.transform.rotation = Rotation.LookRotation(FollowView, Vector3.UnitY);
+        var view = rig.AddComponent<VirtualCamera>();
+        view.fieldOfView = 55f;
+        view.follow = target;
+        var body = rig.AddComponent<FollowBody>();
+        body.followOffset = FollowOffset;
+        body.xDamping = 1.2f;
+        body.yDamping = 0f;
+        body.zDamping = 1.2f;
     }
 
     private static void BuildSun()
@@ -84,21 +107,24 @@ internal static class DemoScene
         }
     }
 
-    /// <summary>A capsule body with a ball for a head, hopping on the spot.</summary>
-    private static void BuildFigure(string name, Vector3 at, Color color, float phase)
+    /// <summary>A capsule body with a ball for a head, hopping; returns the figure's root, which the hop leaves on the ground.</summary>
+    private static Transform BuildFigure(string name, Vector3 at, Color color, float phase, float hopSpeed)
     {
         var figure = new GameObject(name).transform;
         figure.localPosition = at;
-        var hop = figure.gameObject.AddComponent<WaveBob>();
+        var hopper = new GameObject(name + " Hop").transform;
+        hopper.SetParent(figure, false);
+        var hop = hopper.gameObject.AddComponent<WaveBob>();
         hop.amplitude = 0.5f;
-        hop.speed = 5f;
+        hop.speed = hopSpeed;
         hop.phase = phase;
 
-        var body = MeshRenderer.Create(PrimitiveType.Capsule, name + " Body", color, figure).transform;
+        var body = MeshRenderer.Create(PrimitiveType.Capsule, name + " Body", color, hopper).transform;
         body.localPosition = new Vector3(0f, 0.6f, 0f);
         body.localScale = new Vector3(0.8f, 0.6f, 0.8f);
-        var head = MeshRenderer.Create(PrimitiveType.Sphere, name + " Head", DemoPalette.Sand, figure).transform;
+        var head = MeshRenderer.Create(PrimitiveType.Sphere, name + " Head", DemoPalette.Sand, hopper).transform;
         head.localPosition = new Vector3(0f, 1.6f, 0f);
         head.localScale = new Vector3(0.75f, 0.75f, 0.75f);
+        return figure;
     }
 }

@@ -33,15 +33,15 @@ internal sealed class InstanceBatches
     /// <summary>The packed instances of a batch; valid until the next <see cref="Gather"/>.</summary>
     public Matrix4x4[] Buffer(int bucket) => _instances[bucket];
 
-    /// <summary>Collects every enabled renderer on a layer in <paramref name="cullingMask"/>.</summary>
-    public void Gather(int cullingMask)
+    /// <summary>Collects every renderer <paramref name="camera"/> shows (see <see cref="RenderRegistry.IsVisible"/>).</summary>
+    public void Gather(Camera camera)
     {
         Array.Clear(_counts);
         int count = RenderRegistry.RendererCount;
         for (int i = 0; i < count; i++)
         {
             var renderer = RenderRegistry.GetRenderer(i);
-            if (!renderer.isActiveAndEnabled || (uint)renderer.mesh >= MeshKinds || (cullingMask & (1 << renderer.gameObject.layer)) == 0)
+            if ((uint)renderer.mesh >= MeshKinds || !RenderRegistry.IsVisible(camera, renderer))
             {
                 continue;
             }

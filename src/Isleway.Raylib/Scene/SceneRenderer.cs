@@ -5,7 +5,7 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Isleway.Raylib;
 
 /// <summary>
-/// Draws every enabled mesh renderer from a camera, lit by the first directional light: one instanced
+/// Draws the mesh renderers a camera shows, lit by the first directional light: one instanced
 /// draw per mesh, opaque batches first, then see-through ones without depth writes.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
@@ -17,7 +17,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Draws into the current target; returns the number of draw calls made.</summary>
     public int Draw(Camera camera, float aspect)
     {
-        _batches.Gather(camera.cullingMask);
+        _batches.Gather(camera);
         _shader.SetFrame(ViewMath.ViewProjection(camera, aspect), FirstDirectionalLight());
 
         Rlgl.EnableDepthTest();

@@ -58,7 +58,7 @@ internal static class ImageGeometry
     }
 
     /// <summary>A rectangle of the element's space, corners bottom left, bottom right, top right, top left.</summary>
-    public static void AppendRect(Rect position, Rect engineUv, in Matrix3x2 toWindow, UvMapping uv, uint texture, RlColor color, UiQuadList quads)
+    public static void AppendRect(Rect position, Rect engineUv, in Matrix3x2 toWindow, UvMapping uv, uint texture, RlColor color, UiQuadList quads, bool premultiplied = false)
     {
         if (!(position.width > 0f) || !(position.height > 0f))
         {
@@ -81,6 +81,7 @@ internal static class ImageGeometry
             T3 = uv.Map(new Vector2(engineUv.x, vTop)),
             Color = color,
             Texture = texture,
+            Premultiplied = premultiplied,
         });
     }
 }

@@ -1,33 +1,41 @@
+using BlendMode = Raylib_cs.BlendMode;
 using DrawMode = Raylib_cs.DrawMode;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Isleway.Raylib;
 
 /// <summary>
-/// Hands a frame's UI quads to rlgl's batch, one run per texture, so each run becomes one draw call.
-/// Culling is off while they draw: a mirrored element or a fan that sweeps clockwise winds the other
-/// way round and must still show.
+/// Hands a frame's UI quads to rlgl's batch, one run per texture and blending, so each run becomes one
+/// draw call. Culling is off while they draw: a mirrored element or a fan that sweeps clockwise winds the
+/// other way round and must still show.
 /// </summary>
 internal static class UiBatchSubmitter
 {
+    public static bool SameBatch(in UiQuad a, in UiQuad b) => a.Texture == b.Texture && a.Premultiplied == b.Premultiplied;
+
     public static void Submit(UiQuadList quads)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         bool open = false;
-        uint texture = 0;
+        bool premultiplied = false;
         for (int i = 0; i < quads.Count; i++)
         {
             ref readonly var q = ref quads[i];
-            if (!open || q.Texture != texture)
+            if (!open || !SameBatch(q, quads[i - 1]))
             {
                 if (open)
                 {
                     Rlgl.End();
                 }
 
-                texture = q.Texture;
-                Rlgl.SetTexture(texture);
+                if (q.Premultiplied != premultiplied)
+                {
+                    premultiplied = q.Premultiplied;
+                    Rlgl.SetBlendMode(premultiplied ? BlendMode.AlphaPremultiply : BlendMode.Alpha);
+                }
+
+                Rlgl.SetTexture(q.Texture);
                 Rlgl.Begin(DrawMode.Quads);
                 open = true;
             }
@@ -47,6 +55,11 @@ internal static class UiBatchSubmitter
         {
             Rlgl.End();
             Rlgl.SetTexture(0);
+        }
+
+        if (premultiplied)
+        {
+            Rlgl.SetBlendMode(BlendMode.Alpha);
         }
 
         Rlgl.DrawRenderBatchActive();

@@ -5,7 +5,8 @@ namespace Isleway.Raylib;
 /// <summary>
 /// One textured, tinted quad in window pixels, its corners in order around the edge (a triangle is a
 /// quad whose last two corners meet). Texture coordinates are raylib's: (0, 0) at the texture's first
-/// row, which is the top of a sprite.
+/// row, which is the top of a sprite. A premultiplied quad's texture and colour carry channels already
+/// multiplied by alpha (a render target's picture) and blend accordingly.
 /// </summary>
 internal struct UiQuad
 {
@@ -19,4 +20,5 @@ internal struct UiQuad
     public Vector2 T3;
     public RlColor Color;
     public uint Texture;
+    public bool Premultiplied;
 }

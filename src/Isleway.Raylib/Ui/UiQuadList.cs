@@ -2,7 +2,7 @@ namespace Isleway.Raylib;
 
 /// <summary>
 /// The quads of one frame's UI, back to front, kept between frames so a warm frame allocates nothing.
-/// Consecutive quads on the same texture form one batch, which is one draw call.
+/// Consecutive quads on the same texture (and blending) form one batch, which is one draw call.
 /// </summary>
 internal sealed class UiQuadList
 {
@@ -20,7 +20,7 @@ internal sealed class UiQuadList
             int batches = 0;
             for (int i = 0; i < Count; i++)
             {
-                if (i == 0 || _quads[i].Texture != _quads[i - 1].Texture)
+                if (i == 0 || !UiBatchSubmitter.SameBatch(_quads[i], _quads[i - 1]))
                 {
                     batches++;
                 }

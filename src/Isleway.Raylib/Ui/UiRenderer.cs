@@ -5,7 +5,8 @@ namespace Isleway.Raylib;
 
 /// <summary>
 /// Draws the UI over the 3D view in window pixels, through the letterbox, in the engine's drawing order:
-/// images (simple, sliced, filled, radial) tinted with their draw colour, and texts in their own fonts.
+/// images (simple, sliced, filled, radial) tinted with their draw colour, raw images showing render
+/// textures, and texts in their own fonts.
 /// A frame is first turned into quads, then drawn in runs of one texture; solid quads use the glyph
 /// atlas's white block, so panels and their text batch together.
 /// </summary>
@@ -16,10 +17,12 @@ internal sealed class UiRenderer : IDisposable
     private readonly SpriteTextures _sprites = new();
     private readonly GlyphAtlas _atlas = new();
     private readonly TextGeometry _texts;
+    private readonly RenderTargets _renderTargets;
 
-    public UiRenderer()
+    public UiRenderer(RenderTargets renderTargets)
     {
         _texts = new TextGeometry(_atlas);
+        _renderTargets = renderTargets;
     }
 
     /// <summary>Draws every visible graphic; returns how many batches (draw calls) it took.</summary>
@@ -66,7 +69,19 @@ internal sealed class UiRenderer : IDisposable
                 case Text text:
                     _texts.Append(text, toWindow, _quads);
                     break;
+                case RawImage raw:
+                    AppendRawImage(raw, toWindow);
+                    break;
             }
+        }
+    }
+
+    private void AppendRawImage(RawImage image, in Matrix3x2 toWindow)
+    {
+        var texture = image.texture;
+        if (texture is not null && texture.IsAlive)
+        {
+            RawImageGeometry.Append(image, toWindow, _renderTargets.For(texture).Texture.Id, _quads);
         }
     }
 

@@ -8,16 +8,18 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Isleway.Raylib;
 
 /// <summary>
-/// Draws one frame into the window: the 3D view into an off-screen target the size of the letterbox
-/// (remade when the window is resized), that target into the letterbox between dark bars, then the UI
-/// on top at full window resolution. Can save what it drew as a PNG.
+/// Draws one frame into the window: the cameras that draw into render textures, then the screen's 3D
+/// view into an off-screen target the size of the letterbox (remade when the window is resized), that
+/// target into the letterbox between dark bars, then the UI on top at full window resolution, where raw
+/// images can show the render textures drawn moments before. Can save what it drew as a PNG.
 /// </summary>
 internal sealed class FrameRenderer : IFrameRenderer, IDisposable
 {
     private static readonly RlColor BarColor = new((byte)20, (byte)21, (byte)26, (byte)255);
 
-    private readonly SceneRenderer _scene = new();
-    private readonly UiRenderer _ui = new();
+    private readonly RenderTargets _renderTargets = new();
+    private readonly CameraRenderer _cameras;
+    private readonly UiRenderer _ui;
     private readonly FrameStats _stats;
     private RenderTexture2D _target;
     private Letterbox _targetBox;
@@ -27,6 +29,8 @@ internal sealed class FrameRenderer : IFrameRenderer, IDisposable
     public FrameRenderer(FrameStats stats)
     {
         _stats = stats;
+        _cameras = new CameraRenderer(_renderTargets);
+        _ui = new UiRenderer(_renderTargets);
     }
 
     /// <summary>Set after a capture: whether the PNG was written.</summary>
@@ -40,11 +44,7 @@ internal sealed class FrameRenderer : IFrameRenderer, IDisposable
         var box = new Letterbox(GetScreenWidth(), GetScreenHeight());
         EnsureTarget(box);
 
-        var camera = Camera.main;
-        BeginTextureMode(_target);
-        ClearBackground(camera is null ? RlColor.Black : ColorBytes.Opaque(camera.backgroundColor));
-        int sceneDraws = camera is null ? 0 : _scene.Draw(camera, (float)box.Width / box.Height);
-        EndTextureMode();
+        int sceneDraws = _cameras.Draw(_target, (float)box.Width / box.Height);
 
         BeginDrawing();
         ClearBackground(BarColor);
@@ -57,7 +57,7 @@ internal sealed class FrameRenderer : IFrameRenderer, IDisposable
         Rlgl.EnableColorBlend();
 
         int uiBatches = _ui.Draw(box);
-        _stats.RecordDraws(sceneDraws, uiBatches);
+        _stats.RecordDraws(sceneDraws, _cameras.CamerasDrawn, uiBatches);
         if (_capturePath is not null)
         {
             Capture(_capturePath);
@@ -75,7 +75,8 @@ internal sealed class FrameRenderer : IFrameRenderer, IDisposable
         }
 
         _ui.Dispose();
-        _scene.Dispose();
+        _cameras.Dispose();
+        _renderTargets.Dispose();
     }
 
     private void EnsureTarget(Letterbox box)

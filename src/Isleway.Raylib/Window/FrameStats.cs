@@ -26,6 +26,8 @@ internal sealed class FrameStats
 
     public int SceneDrawCalls { get; private set; }
 
+    public int Cameras { get; private set; }
+
     public int UiBatches { get; private set; }
 
     /// <summary>
@@ -59,9 +61,10 @@ internal sealed class FrameStats
         _makingAtLastStart = making;
     }
 
-    public void RecordDraws(int sceneDrawCalls, int uiBatches)
+    public void RecordDraws(int sceneDrawCalls, int cameras, int uiBatches)
     {
         SceneDrawCalls = sceneDrawCalls;
+        Cameras = cameras;
         UiBatches = uiBatches;
     }
 
@@ -88,10 +91,11 @@ internal sealed class FrameStats
             : string.Format(c, "{0} bytes allocated after warm-up in frames that made no objects or loads ({1} did)", AllocatedAfterWarmUp, _framesMakingObjects);
         return string.Format(
             c,
-            "Window: {0} frames, {1}, {2} scene draw calls and {3} UI batches in the last frame, {4}",
+            "Window: {0} frames, {1}, {2} scene draw calls from {3} cameras and {4} UI batches in the last frame, {5}",
             _frames,
             timing,
             SceneDrawCalls,
+            Cameras,
             UiBatches,
             allocation);
     }

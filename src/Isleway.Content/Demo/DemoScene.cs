@@ -38,7 +38,10 @@ internal static class DemoScene
         new GameObject("Welcome").AddComponent<DemoWelcomeOpener>();
     }
 
-    /// <summary>The main camera, placed each frame by its brain where the virtual camera following <paramref name="target"/> stands.</summary>
+    /// <summary>
+    /// The main camera, placed each frame by its brain where the virtual camera following
+    /// <paramref name="target"/> stands, with the death-zone rule.
+    /// </summary>
     private static void BuildCamera(Transform target)
     {
         var go = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
@@ -54,7 +57,11 @@ internal static class DemoScene
         var view = rig.AddComponent<VirtualCamera>();
         view.fieldOfView = 55f;
         view.follow = target;
-        var body = rig.AddComponent<FollowBody>();
+        // The level's death-zone body: the camera holds while the walker stays in the middle of the
+        // screen and follows once it strays towards an edge.
+        var body = rig.AddComponent<Kx.Game.CM_Transposer_Ext>();
+        body.deathZoneWidth = 0.35f;
+        body.deathZoneHeight = 0.2f;
         body.followOffset = FollowOffset;
         body.xDamping = 1.2f;
         body.yDamping = 0f;

@@ -1,5 +1,6 @@
 using Isleway.Content.Demo;
 using Isleway.Content.Launcher;
+using Isleway.Content.Sounds;
 
 namespace Isleway.Content;
 
@@ -10,6 +11,7 @@ public static class GameContent
     public static void Register()
     {
         Fonts.Register();
+        GameSounds.Register();
         SceneManager.Register(LauncherScene.Name, LauncherScene.Build(DemoScene.Name));
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         Resources.Register(ToastTemplate.Path, ToastTemplate.Create());

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Isleway.Engine;
 
 /// <summary>
@@ -17,8 +19,29 @@ public sealed class CameraBrain : Behaviour
     private float _blendElapsed;
     private bool _blending;
     private bool _blendJustStarted;
+    private Vector3 _positionOffset;
 
     public CameraBlend defaultBlend { get; set; } = new(CameraBlendStyle.EaseInOut, 2f);
+
+    /// <summary>
+    /// Added, in world axes, to every position the brain gives the real camera. The brain overwrites the
+    /// camera's pose each frame, so an effect on top of the live placement (a shake) goes here instead of
+    /// onto the camera's transform. Not applied while no virtual camera is enabled.
+    /// </summary>
+    public Vector3 positionOffset
+    {
+        get => _positionOffset;
+        set
+        {
+            if (!float.IsFinite(value.X) || !float.IsFinite(value.Y) || !float.IsFinite(value.Z))
+            {
+                Debug.LogError(Invariant($"CameraBrain '{name}': position offset must be finite, got {value}; it stays {_positionOffset}."));
+                return;
+            }
+
+            _positionOffset = value;
+        }
+    }
 
     /// <summary>The virtual camera the view belongs to (or is travelling to), or null.</summary>
     public VirtualCamera? activeVirtualCamera => _live != null ? _live : null;
@@ -102,9 +125,9 @@ public sealed class CameraBrain : Behaviour
         return CameraState.Lerp(_blendFrom, to, _blend.Evaluate(_blendElapsed / _blend.time));
     }
 
-    private static void Apply(Camera camera, in CameraState state)
+    private void Apply(Camera camera, in CameraState state)
     {
-        camera.transform.SetPositionAndRotation(state.position, state.rotation);
+        camera.transform.SetPositionAndRotation(state.position + _positionOffset, state.rotation);
         camera.fieldOfView = state.fieldOfView;
         camera.orthographicSize = state.orthographicSize;
     }

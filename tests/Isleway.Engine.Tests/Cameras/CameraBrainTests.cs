@@ -130,6 +130,24 @@ public sealed class CameraBrainTests : IDisposable
         AssertNear(new Vector3(540f, 960f, 10f), screen);
     }
 
+    [Fact]
+    public void ThePositionOffsetRidesOnTopOfTheLivePlacementAndABadOneIsRefused()
+    {
+        MakeCamera("only", 10, new Vector3(1f, 2f, 3f));
+        _brain.positionOffset = new Vector3(0.5f, 0f, -0.5f);
+        _world.Step();
+        AssertNear(new Vector3(1.5f, 2f, 2.5f), _camera.transform.position);
+
+        _brain.positionOffset = new Vector3(float.NaN, 0f, 0f);
+        _world.Step();
+        Assert.Equal(new Vector3(0.5f, 0f, -0.5f), _brain.positionOffset);
+        Assert.True(_world.Log.Contains(LogLevel.Error, "position offset must be finite"));
+
+        _brain.positionOffset = Vector3.Zero;
+        _world.Step();
+        AssertNear(new Vector3(1f, 2f, 3f), _camera.transform.position);
+    }
+
     private static VirtualCamera MakeCamera(string name, int priority, Vector3 position, float fieldOfView = 60f)
     {
         var go = new GameObject(name);

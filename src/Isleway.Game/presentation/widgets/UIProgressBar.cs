@@ -49,7 +49,9 @@ public class UIProgressBar : Behaviour
     public virtual void SetPercent(float _t)
     {
         percent = _t;
-        if (_t == 1f && maxIcon)
+
+        // An icon already fully shown has nothing to fade, so a bar held at 1 every frame makes no tweens.
+        if (_t == 1f && maxIcon && maxIcon!.color.a < 1f)
         {
             maxIcon!.FadeTo(1f, 0.5f);
         }

@@ -61,6 +61,8 @@ public sealed class UIProgressBar_FillTests : IDisposable
         Assert.InRange(_icon.color.a, 0.1f, 0.9f);
         _world.RunFor(0.25f);
         Assert.Equal(1f, _icon.color.a, 4);
+        _bar.SetPercent(1f);
+        Assert.Equal(0, TweenEngine.ActiveCount);
 
         _bar.SetPercent(0.5f);
         _world.RunFor(0.5f);

@@ -1,9 +1,12 @@
+using Kx;
+
 namespace Isleway.Content.Demo;
 
 /// <summary>
 /// The demonstration's UI, in the game's bright card style: a title card (the title, a line in two
-/// colours and a tilted sun badge), a progress card that fades in (a ring filling round and a bar
-/// filling across) and a pulsing play button that darkens while pressed and restarts the ring.
+/// colours and a tilted sun badge), a progress card that fades in (a counting number in a ring, the
+/// game's progress bar and its sound switch) and a pulsing play button that darkens while pressed
+/// and restarts the count.
 /// </summary>
 internal static class DemoHud
 {
@@ -53,7 +56,11 @@ internal static class DemoHud
         ring.fillMethod = FillMethod.Radial360;
         ring.fillOrigin = 2;
         Picture("Ring Hole", ringBack.transform, Vector2.Zero, new Vector2(150f, 150f), disc, DemoPalette.Cream);
-        var percent = Label("Percent", ringBack.transform, Vector2.Zero, new Vector2(150f, 80f), "0%", 50, DemoPalette.Navy, TextAnchor.MiddleCenter);
+        var count = Node("Count", ringBack.transform, Vector2.Zero, new Vector2(150f, 80f)).gameObject.AddComponent<NumberText>();
+        count.numberFormat = "{0}";
+        count.fontSize = 56;
+        count.color = DemoPalette.Navy;
+        count.alignment = TextAnchor.MiddleCenter;
 
         Label("Bar Caption", panel, new Vector2(110f, 55f), new Vector2(560f, 64f), "Tiles stacked", 52, DemoPalette.Navy, TextAnchor.MiddleLeft);
         var track = Picture("Bar Track", panel, new Vector2(110f, -35f), new Vector2(560f, 56f), pill, DemoPalette.Track);
@@ -61,13 +68,42 @@ internal static class DemoHud
         var bar = Picture("Bar", track.transform, Vector2.Zero, new Vector2(DemoBarSprite.Width * 2f, DemoBarSprite.Height * 2f), DemoBarSprite.Create(), Color.white);
         bar.type = ImageType.Filled;
         bar.fillMethod = FillMethod.Horizontal;
-        bar.fillAmount = 0.1f;
-        TweenEngine.To(() => bar.fillAmount, value => bar.fillAmount = value, 1f, 3f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        var barProgress = track.gameObject.AddComponent<UIProgressBar_Fill>();
+        barProgress.fill = bar;
+        BuildSoundSwitch(panel, pill);
 
         var progress = panel.gameObject.AddComponent<DemoProgress>();
         progress.ring = ring;
-        progress.label = percent;
+        progress.count = count;
+        progress.bar = barProgress;
         return progress;
+    }
+
+    /// <summary>The game's on/off switch: it mutes the sound, and clicks as it flips.</summary>
+    private static void BuildSoundSwitch(Transform panel, Sprite pill)
+    {
+        var holder = Node("Sound Switch", panel, new Vector2(335f, 55f), new Vector2(180f, 70f));
+        var on = SwitchFace("On", holder, pill, DemoPalette.Mint, "Sound");
+        var off = SwitchFace("Off", holder, pill, DemoPalette.Track, "Muted");
+        var toggle = holder.gameObject.AddComponent<KxSwitchButton>();
+        toggle.buttonOn = on;
+        toggle.buttonOff = off;
+        toggle.isOn = true;
+        toggle.callback = static isOn =>
+        {
+            if (KxFramework.Core.AudioManager.instance is { } audio)
+            {
+                audio.muted = !isOn;
+            }
+        };
+    }
+
+    private static Button SwitchFace(string name, Transform parent, Sprite pill, Color color, string caption)
+    {
+        var face = Picture(name, parent, Vector2.Zero, new Vector2(180f, 70f), pill, color);
+        face.type = ImageType.Sliced;
+        Label(name + " Label", face.transform, Vector2.Zero, new Vector2(170f, 60f), caption, 40, DemoPalette.Navy, TextAnchor.MiddleCenter).raycastTarget = false;
+        return face.gameObject.AddComponent<Button>();
     }
 
     private static void BuildPlayButton(Transform canvas, Sprite card, Sprite shadow, DemoProgress progress)

@@ -1,51 +1,52 @@
+using Kx;
+
 namespace Isleway.Content.Demo;
 
 /// <summary>
-/// Runs the demonstration's progress ring: it fills over <see cref="fillSeconds"/>, easing out, holds
-/// full for a moment and starts again, with its percentage in the middle. The labels are made once, so
-/// a frame allocates nothing.
+/// Runs the demonstration's progress card through the game's widgets: the number text counts to 100
+/// (on unscaled time, as counters do), the progress bar animates to full, and the ring follows the
+/// count; after a short hold everything starts again.
 /// </summary>
 public sealed class DemoProgress : Behaviour
 {
     private const float HoldSeconds = 1f;
+    private const float Full = 100f;
 
-    private static readonly string[] Percentages = MakePercentages();
-
-    private float _elapsed;
+    private float _elapsed = float.PositiveInfinity;
 
     public Image? ring { get; set; }
 
-    public Text? label { get; set; }
+    public NumberText? count { get; set; }
+
+    public UIProgressBar? bar { get; set; }
 
     public float fillSeconds { get; set; } = 4f;
 
-    /// <summary>Empties the ring and fills it again.</summary>
-    public void Restart() => _elapsed = 0f;
+    /// <summary>Empties the card and fills it again.</summary>
+    public void Restart() => _elapsed = float.PositiveInfinity;
 
     protected override void Update()
     {
         _elapsed += Time.deltaTime;
-        float t = Mathf.Clamp01(Mathf.Repeat(_elapsed, fillSeconds + HoldSeconds) / fillSeconds);
-        float progress = 1f - ((1f - t) * (1f - t));
-        if (ring is not null)
+        if (_elapsed >= fillSeconds + HoldSeconds)
         {
-            ring.fillAmount = progress;
+            _elapsed = 0f;
+            if (count is not null)
+            {
+                count.number = 0f;
+                count.AnimationTo(Full, fillSeconds);
+            }
+
+            if (bar is not null)
+            {
+                bar.SetPercent(0f);
+                bar.AnimationTo(1f, fillSeconds);
+            }
         }
 
-        if (label is not null)
+        if (ring is not null && count is not null)
         {
-            label.text = Percentages[(int)MathF.Round(progress * 100f)];
+            ring.fillAmount = count.number / Full;
         }
-    }
-
-    private static string[] MakePercentages()
-    {
-        var labels = new string[101];
-        for (int i = 0; i < labels.Length; i++)
-        {
-            labels[i] = i.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
-        }
-
-        return labels;
     }
 }

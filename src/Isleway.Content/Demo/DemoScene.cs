@@ -36,6 +36,9 @@ internal static class DemoScene
         DemoPreviewStage.Build();
         DemoHud.Build();
         new GameObject("Welcome").AddComponent<DemoWelcomeOpener>();
+
+        // The scene's sound player, as the level scene has: sound commands on the bus play its clips.
+        new GameObject("Sound Player").AddComponent<Kx.Game.QuilSoundPlay>().audioClips = Sounds.GameSounds.LoadSoundPack();
     }
 
     /// <summary>
@@ -60,8 +63,8 @@ internal static class DemoScene
         // The level's death-zone body: the camera holds while the walker stays in the middle of the
         // screen and follows once it strays towards an edge.
         var body = rig.AddComponent<Kx.Game.CM_Transposer_Ext>();
-        body.deathZoneWidth = 0.35f;
-        body.deathZoneHeight = 0.2f;
+        body.deathZoneWidth = 0.15f;
+        body.deathZoneHeight = 0.08f;
         body.followOffset = FollowOffset;
         body.xDamping = 1.2f;
         body.yDamping = 0f;

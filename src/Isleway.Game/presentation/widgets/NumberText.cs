@@ -88,7 +88,7 @@ public class NumberText : Text
         if (floatlen <= 0)
         {
             // Cut toward zero, as a cast to an integer does; a long keeps large money values whole.
-            return ((long)_number).ToString(CultureInfo.InvariantCulture);
+            return SmallIntText.Get((long)_number);
         }
 
         if (_fixedFormat is null || _fixedFormatDecimals != floatlen)

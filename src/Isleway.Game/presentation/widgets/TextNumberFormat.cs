@@ -18,6 +18,12 @@ internal static class TextNumberFormat
             return first;
         }
 
+        // The plain format shows the number as it is; no need to make the same text again.
+        if (format == "{0}")
+        {
+            return first;
+        }
+
         try
         {
             return string.Format(CultureInfo.InvariantCulture, format, first);

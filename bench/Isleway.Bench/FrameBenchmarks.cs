@@ -8,6 +8,7 @@ namespace Isleway.Bench;
 /// same work done by plain virtual calls and hand-written lerps (the floor the engine is measured from).
 /// </summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class FrameBenchmarks
 {
     private const int Behaviours = 10_000;

@@ -5,24 +5,6 @@ namespace Kx;
 /// scene (an exit tile's unit counter) rather than under a canvas. It is its own type so that lookups
 /// for screen labels never pick up a counter standing in the level.
 /// </summary>
-public class KxTextNumberSpace : Text
+public class KxTextNumberSpace : IntegerLabel
 {
-    protected int _number;
-
-    /// <summary>Composite format; {0} is the number in plain decimal digits.</summary>
-    public string format = "{0}";
-
-    private IntTextCache _shown;
-
-    public int number
-    {
-        get => _number;
-        set
-        {
-            _number = value;
-            Format();
-        }
-    }
-
-    public void Format() => text = _shown.Format(this, _number, format);
 }

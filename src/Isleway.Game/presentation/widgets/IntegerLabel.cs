@@ -1,0 +1,24 @@
+namespace Kx;
+
+/// <summary>A label that shows an integer through a composite format, reusing its text while the number stays.</summary>
+public abstract class IntegerLabel : Text
+{
+    protected int _number;
+
+    /// <summary>Composite format; {0} is the number in plain decimal digits.</summary>
+    public string format = "{0}";
+
+    private IntTextCache _shown;
+
+    public int number
+    {
+        get => _number;
+        set
+        {
+            _number = value;
+            Format();
+        }
+    }
+
+    public void Format() => text = _shown.Format(this, _number, format);
+}

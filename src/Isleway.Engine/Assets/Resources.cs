@@ -9,8 +9,11 @@ public static class Resources
     private static readonly Dictionary<string, Func<Object>> Factories = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, Object> Loaded = new(StringComparer.Ordinal);
 
-    /// <summary>Asynchronous loads asked for since the last reset; the window host uses it to tell steady frames from loading ones.</summary>
-    internal static int AsyncRequestCount { get; private set; }
+    /// <summary>
+    /// For hosts: asynchronous loads asked for since the last reset. A window host compares it across
+    /// frames to tell steady frames from loading ones.
+    /// </summary>
+    public static int AsyncRequestCount { get; private set; }
 
     internal static void ResetState()
     {

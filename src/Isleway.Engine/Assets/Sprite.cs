@@ -27,8 +27,11 @@ public sealed class Sprite : Object
 
     internal byte[] Pixels { get; }
 
-    /// <summary>Bumped when pixels change, so the host knows to upload again.</summary>
-    internal int Version { get; private set; }
+    /// <summary>
+    /// For hosts: bumped each time the pixels change, so a host that keeps an uploaded copy knows to
+    /// upload <see cref="GetPixels"/> again.
+    /// </summary>
+    public int Version { get; private set; }
 
     public ReadOnlySpan<byte> GetPixels() => Pixels;
 

@@ -12,8 +12,11 @@ public abstract class Object
 
     internal static void ResetState() => _nextInstanceId = 0;
 
-    /// <summary>How many objects have been made since the last reset; the window host uses it to tell frames that create objects from steady ones.</summary>
-    internal static int CreatedCount => _nextInstanceId;
+    /// <summary>
+    /// For hosts: how many objects have been made since the last reset. A window host compares it
+    /// across frames to tell frames that create objects from steady ones.
+    /// </summary>
+    public static int CreatedCount => _nextInstanceId;
 
     protected Object()
     {

@@ -274,7 +274,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         _released.Clear();
         foreach (var font in _fonts.Keys)
         {
-            if (font.IsDestroyed)
+            if (!font.IsAlive)
             {
                 _released.Add(font);
             }

@@ -24,7 +24,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
             if (uploaded.Version != sprite.Version)
             {
                 var refreshed = uploaded.Texture;
-                fixed (byte* pixels = sprite.Pixels)
+                fixed (byte* pixels = sprite.GetPixels())
                 {
                     UpdateTexture(refreshed, pixels);
                 }
@@ -55,7 +55,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     private static Texture2D Upload(Sprite sprite)
     {
-        fixed (byte* pixels = sprite.Pixels)
+        fixed (byte* pixels = sprite.GetPixels())
         {
             var image = new RlImage
             {
@@ -78,7 +78,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
         _released.Clear();
         foreach (var sprite in _uploaded.Keys)
         {
-            if (sprite.IsDestroyed)
+            if (!sprite.IsAlive)
             {
                 _released.Add(sprite);
             }

@@ -19,13 +19,10 @@ internal static class DemoPreviewStage
 
     public static void Build()
     {
-        var stage = new GameObject("Preview Stage").transform;
-        stage.position = StagePosition;
+        var stage = Node.Empty("Preview Stage").Placed(StagePosition).transform;
         Part(PrimitiveType.Cylinder, "Plinth", DemoPalette.Sea, stage, new Vector3(0f, 0.06f, 0f), new Vector3(1.7f, 0.06f, 1.7f));
 
-        var figure = new GameObject("Islander").transform;
-        figure.SetParent(stage, false);
-        figure.gameObject.AddComponent<DemoTurntable>();
+        var figure = Node.Empty("Islander", stage).With<DemoTurntable>().transform;
 
         var coral = DemoPalette.Boxes[0];
         Part(PrimitiveType.Capsule, "Body", coral, figure, new Vector3(0f, 0.78f, 0f), new Vector3(0.8f, 0.6f, 0.8f));
@@ -43,22 +40,14 @@ internal static class DemoPreviewStage
 
     private static void BuildCamera(Vector3 stage)
     {
-        var go = new GameObject("Preview Camera");
-        var camera = go.AddComponent<Camera>();
+        var eye = Node.Empty("Preview Camera").Placed(stage + new Vector3(0f, 1.9f, -5.4f)).With(out Camera camera).transform;
+        eye.LookAt(stage + new Vector3(0f, 1.15f, 0f));
         camera.targetTexture = Resources.Load<RenderTexture>(TexturePath);
         camera.cullingMask = 1 << LayerMask.Preview;
         camera.backgroundColor = Color.clear;
         camera.fieldOfView = 30f;
-        go.transform.position = stage + new Vector3(0f, 1.9f, -5.4f);
-        go.transform.LookAt(stage + new Vector3(0f, 1.15f, 0f));
     }
 
-    private static void Part(PrimitiveType mesh, string name, Color color, Transform parent, Vector3 position, Vector3 scale, float roll = 0f)
-    {
-        var part = MeshRenderer.Create(mesh, name, color, parent).transform;
-        part.gameObject.layer = LayerMask.Preview;
-        part.localPosition = position;
-        part.localRotation = Rotation.Euler(0f, 0f, roll);
-        part.localScale = scale;
-    }
+    private static void Part(PrimitiveType mesh, string name, Color color, Transform parent, Vector3 position, Vector3 scale, float roll = 0f) =>
+        Node.Primitive(mesh, name, color, parent).OnLayer(LayerMask.Preview).Placed(position).Turned(Rotation.Euler(0f, 0f, roll)).Scaled(scale);
 }

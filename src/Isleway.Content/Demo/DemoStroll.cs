@@ -20,7 +20,7 @@ public sealed class DemoStroll : Behaviour
     /// <summary>Lays the path and sets <paramref name="figure"/> walking it.</summary>
     public static void Build(Transform figure)
     {
-        var path = new GameObject("Stroll Path").AddComponent<Spline>();
+        var path = Node.Empty("Stroll Path").Add<Spline>();
         path.SetControlPoints(TrackPoints());
 
         var walker = figure.gameObject.AddComponent<SplineFollower>();

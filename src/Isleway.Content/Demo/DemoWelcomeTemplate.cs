@@ -1,3 +1,5 @@
+using KxFramework.Core;
+
 namespace Isleway.Content.Demo;
 
 /// <summary>
@@ -6,55 +8,34 @@ namespace Isleway.Content.Demo;
 /// </summary>
 public static class DemoWelcomeTemplate
 {
-    public const string Path = "UI/" + nameof(UIDemoWelcome);
+    public static readonly string Path = UIManager.ScreenPath<UIDemoWelcome>();
 
     private const float PreviewSize = 250f;
 
+    private static readonly Vector2 LineSize = new(600f, 64f);
+
     public static Prefab Create() => new(nameof(UIDemoWelcome), () =>
     {
-        var go = new GameObject(nameof(UIDemoWelcome), rectTransform: true);
-        ((RectTransform)go.transform).FillParent();
-        go.AddComponent<UIDemoWelcome>();
+        var screen = Node.Ui(nameof(UIDemoWelcome)).Fill().With<UIDemoWelcome>();
 
-        var card = Node("Card", go.transform, new Vector2(0f, 355f), new Vector2(920f, 240f));
-        var image = card.gameObject.AddComponent<Image>();
-        image.color = DemoPalette.Cream;
-        image.raycastTarget = false;
-        Label(card, new Vector2(-120f, 60f), "A screen, opened by", 42, DemoPalette.Navy);
-        Label(card, new Vector2(-120f, 0f), "the screen manager,", 42, DemoPalette.Navy);
-        Label(card, new Vector2(-120f, -62f), "and toasts below", 36, DemoPalette.Button);
-        Preview(card);
-        return go;
+        var card = Node.Ui("Card", screen.transform).Rect(new Vector2(0f, 355f), new Vector2(920f, 240f));
+        card.Picture(null, DemoPalette.Cream).ClickThrough();
+        Line(card, new Vector2(-120f, 60f), "A screen, opened by", 42, DemoPalette.Navy);
+        Line(card, new Vector2(-120f, 0f), "the screen manager,", 42, DemoPalette.Navy);
+        Line(card, new Vector2(-120f, -62f), "and toasts below", 36, DemoPalette.Button);
+        Preview(card.transform);
+        return screen.gameObject;
     });
 
     private static void Preview(Transform card)
     {
-        var spot = Node("Preview Spot", card, new Vector2(320f, -70f), new Vector2(230f, 70f)).gameObject.AddComponent<Image>();
-        spot.sprite = DemoDiscSprite.Create();
-        spot.color = DemoPalette.Track;
-        spot.raycastTarget = false;
+        Node.Ui("Preview Spot", card).Rect(new Vector2(320f, -70f), new Vector2(230f, 70f))
+            .Picture(DemoDiscSprite.Create(), DemoPalette.Track).ClickThrough();
 
-        var picture = Node("Preview", card, new Vector2(320f, 0f), new Vector2(PreviewSize, PreviewSize)).gameObject.AddComponent<RawImage>();
+        var picture = Node.Ui("Preview", card).Rect(new Vector2(320f, 0f), new Vector2(PreviewSize, PreviewSize)).Add<RawImage>().ClickThrough();
         picture.texture = Resources.Load<RenderTexture>(DemoPreviewStage.TexturePath);
-        picture.raycastTarget = false;
     }
 
-    private static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var rect = (RectTransform)new GameObject(name, rectTransform: true).transform;
-        rect.SetParent(parent, false);
-        rect.sizeDelta = size;
-        rect.anchoredPosition = position;
-        return rect;
-    }
-
-    private static void Label(Transform parent, Vector2 position, string text, int fontSize, Color color)
-    {
-        var label = Node("Label", parent, position, new Vector2(600f, 64f)).gameObject.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = fontSize;
-        label.color = color;
-        label.alignment = TextAnchor.MiddleCenter;
-        label.raycastTarget = false;
-    }
+    private static void Line(Node card, Vector2 position, string text, int fontSize, Color color) =>
+        Node.Ui("Label", card.transform).Rect(position, LineSize).Label(text, fontSize, color).ClickThrough();
 }

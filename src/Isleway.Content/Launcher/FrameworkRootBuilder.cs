@@ -17,29 +17,18 @@ public static class FrameworkRootBuilder
     public static FrameworkMain Build(Action<FrameworkMain>? settings = null)
     {
         using var scope = BuildScope.Begin();
-        var go = new GameObject(nameof(FrameworkMain));
-        var root = go.AddComponent<FrameworkMain>();
+        var root = Node.Empty(nameof(FrameworkMain)).Add<FrameworkMain>();
         settings?.Invoke(root);
-        AddCanvasManager<UIManager>(go.transform, ScreenCanvasOrder);
-        AddCanvasManager<UITostaManager>(go.transform, ToastCanvasOrder);
-        Child(go.transform, nameof(VibrationController)).AddComponent<VibrationController>();
+        AddCanvasManager<UIManager>(root.transform, ScreenCanvasOrder);
+        AddCanvasManager<UITostaManager>(root.transform, ToastCanvasOrder);
+        Node.Empty(nameof(VibrationController), root.transform).With<VibrationController>();
         return root;
     }
 
     private static void AddCanvasManager<T>(Transform root, int sortingOrder) where T : Behaviour, new()
     {
-        var manager = Child(root, typeof(T).Name);
-        manager.AddComponent<T>();
-        var canvasObject = new GameObject("Canvas", rectTransform: true);
-        canvasObject.transform.SetParent(manager.transform, false);
-        canvasObject.AddComponent<Canvas>().sortingOrder = sortingOrder;
-        canvasObject.AddComponent<CanvasScaler>();
-    }
-
-    private static GameObject Child(Transform parent, string name)
-    {
-        var child = new GameObject(name);
-        child.transform.SetParent(parent, false);
-        return child;
+        var manager = Node.Empty(typeof(T).Name, root).With<T>();
+        Node.Ui("Canvas", manager.transform).With(out Canvas canvas).With<CanvasScaler>();
+        canvas.sortingOrder = sortingOrder;
     }
 }

@@ -11,7 +11,6 @@ public static class LauncherScene
     public static Action Build(string nextScene) => () =>
     {
         FrameworkRootBuilder.Build();
-        var launcher = new GameObject(nameof(FrameworkLauncher)).AddComponent<FrameworkLauncher>();
-        launcher.LauncheScene = nextScene;
+        Node.Empty(nameof(FrameworkLauncher)).Add<FrameworkLauncher>().LauncheScene = nextScene;
     };
 }

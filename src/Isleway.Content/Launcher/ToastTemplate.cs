@@ -11,23 +11,11 @@ public static class ToastTemplate
 
     public static Prefab Create() => new("Toast", () =>
     {
-        var go = new GameObject("Toast", rectTransform: true);
-        ((RectTransform)go.transform).sizeDelta = new Vector2(820f, 130f);
-        var toast = go.AddComponent<UIToast>();
-        toast.group = go.AddComponent<CanvasGroup>();
-        go.AddComponent<Image>().color = Pill;
-
-        var label = new GameObject("Text", rectTransform: true);
-        label.transform.SetParent(go.transform, false);
-        var rect = (RectTransform)label.transform;
-        rect.FillParent();
-        rect.sizeDelta = new Vector2(-60f, 0f);
-        var text = label.AddComponent<Text>();
-        text.fontSize = 48;
-        text.color = Color.white;
-        text.alignment = TextAnchor.MiddleCenter;
-        text.raycastTarget = false;
-        toast.text = text;
-        return go;
+        var pill = Node.Ui("Toast").Rect(Vector2.Zero, new Vector2(820f, 130f));
+        var toast = pill.Add<UIToast>();
+        toast.group = pill.Add<CanvasGroup>();
+        pill.Picture(null, Pill);
+        toast.text = Node.Ui("Text", pill.transform).Fill(new Vector2(-60f, 0f)).Label<Text>(48, Color.white).ClickThrough();
+        return pill.gameObject;
     });
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace KxFramework.Core;
 
 /// <summary>
@@ -10,7 +8,7 @@ namespace KxFramework.Core;
 /// </summary>
 public class UIManager : Behaviour, IResLoadCallback
 {
-    private const string PathFormat = "UI/{0}";
+    private const string ScreenFolder = "UI/";
 
     public static UIManager? instance;
 
@@ -30,6 +28,12 @@ public class UIManager : Behaviour, IResLoadCallback
 
     internal static UIManager RequireInstance() =>
         instance ?? throw new InvalidOperationException("UIManager.instance is not set; the UI kit sets it when the framework root starts.");
+
+    /// <summary>Where the template of the screen class <paramref name="_name"/> is loaded from, and so must be registered.</summary>
+    public static string ScreenPath(string _name) => ScreenFolder + _name;
+
+    /// <summary>Where the template of the screen <typeparamref name="T"/> is loaded from, and so must be registered.</summary>
+    public static string ScreenPath<T>() where T : UIRoot => ScreenPath(typeof(T).Name);
 
     public void Init() => canvas = UICanvasSetup.FitBelow(this);
 
@@ -59,7 +63,7 @@ public class UIManager : Behaviour, IResLoadCallback
         }
 
         var token = new UILoadParams { data = _data, callback = _callback, name = _name, isSingle = _isSingle };
-        res.LoadRes<Prefab>(string.Format(CultureInfo.InvariantCulture, PathFormat, _name), 1, this, true, token);
+        res.LoadRes<Prefab>(ScreenPath(_name), 1, this, true, token);
     }
 
     /// <summary>

@@ -167,14 +167,6 @@ internal static class TweenRunner
         }
 
         PendingRecycle.Clear();
-        TweenPool<FloatTween>.Clear();
-        TweenPool<Vector3Tween>.Clear();
-        TweenPool<ColorTween>.Clear();
-        TweenPool<TransformMoveTween>.Clear();
-        TweenPool<TransformRotateTween>.Clear();
-        TweenPool<ShakeTween>.Clear();
-        TweenPool<GraphicColorTween>.Clear();
-        TweenPool<SequenceCore>.Clear();
         _nextSerial = 0;
         _depth = 0;
         DefaultEase = Ease.OutQuad;

@@ -2,8 +2,9 @@ namespace Isleway.Engine;
 
 /// <summary>
 /// The one frame step, shared by the window and the tests:
-/// time, input, Start, Update, coroutines and invokes, tweens, audio, animation clips, LateUpdate, the
-/// camera brains, drawing, end-of-frame coroutines, deferred destroys and a pending scene switch.
+/// time, input, Start, Update, coroutines and invokes, tweens, audio, animation clips, the contact pass
+/// (colliders that touch, after everything has moved this frame), LateUpdate, the camera brains,
+/// drawing, end-of-frame coroutines, deferred destroys and a pending scene switch.
 /// </summary>
 public static class EngineLoop
 {
@@ -40,6 +41,7 @@ public static class EngineLoop
         TweenRunner.Tick(Time.deltaTime, Time.unscaledDeltaTime);
         AudioSystem.Tick(Time.unscaledDeltaTime);
         ClipPlayers.Tick(Time.deltaTime);
+        ContactPass.Tick();
         SceneGraph.RunUpdates(late: true);
         VirtualCameras.Tick(Time.deltaTime);
         Renderer?.Render();

@@ -1,0 +1,211 @@
+namespace Isleway.Engine;
+
+/// <summary>
+/// Finds which colliders touch, once a frame after the tweens have moved things and before LateUpdate,
+/// and tells both objects of each contact.
+/// </summary>
+/// <remarks>
+/// <para>
+/// A contact is a pair of enabled colliders on active objects whose volumes overlap. A pair found for
+/// the first time enters, a pair found again stays, and a pair no longer found exits. A pair also exits
+/// when one of its colliders is disabled, its object deactivated or destroyed: what entered always
+/// exits, so a relay that counts what is inside it never keeps a ghost. The exit comes in the next
+/// pass, to whichever side can still hear it; a collider switched off and on again between two passes
+/// keeps its contacts.
+/// </para>
+/// <para>
+/// In a pass, exits are told first, then enters and stays. Each side hears it on its enabled behaviours,
+/// in component order, while its object is active. A handler may move, enable, disable or destroy
+/// colliders; the pass acts on that in the next frame. An exception in one handler is logged and the
+/// others still run.
+/// </para>
+/// <para>
+/// Colliders are swept along x (sorted by their left edge), so only those that overlap along x are
+/// tested against each other. Nothing is allocated once the pairs and lists have grown to their size.
+/// </para>
+/// </remarks>
+internal static class ContactPass
+{
+    private static readonly List<Collider> Registered = new(64);
+    private static readonly Dictionary<long, ContactPair> Pairs = new(64);
+    private static readonly Stack<ContactPair> SparePairs = new();
+    private static readonly List<ContactPair> Found = new(64);
+    private static readonly List<ContactPhase> FoundPhases = new(64);
+    private static readonly List<long> Ended = new(16);
+    private static readonly Comparison<SweepEntry> ByLeftEdge = static (a, b) =>
+        a.Left != b.Left ? a.Left.CompareTo(b.Left) : a.Id.CompareTo(b.Id);
+
+    private static SweepEntry[] _entries = new SweepEntry[64];
+    private static int _pass;
+
+    /// <summary>Contacts currently held, for tests.</summary>
+    public static int PairCount => Pairs.Count;
+
+    public static void Register(Collider collider) => Registered.Add(collider);
+
+    public static void Unregister(Collider collider) => Registered.Remove(collider);
+
+    public static void Tick()
+    {
+        if (Registered.Count == 0 && Pairs.Count == 0)
+        {
+            return;
+        }
+
+        _pass++;
+        int count = Sweep();
+        FindContacts(count);
+        FindEnded();
+
+        for (int i = 0; i < Ended.Count; i++)
+        {
+            var pair = Pairs[Ended[i]];
+            Pairs.Remove(Ended[i]);
+            Tell(pair, ContactPhase.Exit);
+            pair.Clear();
+            SparePairs.Push(pair);
+        }
+
+        for (int i = 0; i < Found.Count; i++)
+        {
+            Tell(Found[i], FoundPhases[i]);
+        }
+
+        Ended.Clear();
+        Found.Clear();
+        FoundPhases.Clear();
+
+        // The handlers have run; let go of the colliders the sweep saw.
+        Array.Clear(_entries, 0, count);
+    }
+
+    public static void ResetState()
+    {
+        Registered.Clear();
+        Pairs.Clear();
+        SparePairs.Clear();
+        Found.Clear();
+        FoundPhases.Clear();
+        Ended.Clear();
+        Array.Clear(_entries);
+        _pass = 0;
+    }
+
+    /// <summary>Places every collider in the world for this pass and sorts them by their left edge.</summary>
+    private static int Sweep()
+    {
+        int count = Registered.Count;
+        if (_entries.Length < count)
+        {
+            _entries = new SweepEntry[Math.Max(count, _entries.Length * 2)];
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            var collider = Registered[i];
+            _entries[i] = new SweepEntry(collider, collider.ComputeShape(collider.transform.localToWorldMatrix));
+        }
+
+        _entries.AsSpan(0, count).Sort(ByLeftEdge);
+        return count;
+    }
+
+    private static void FindContacts(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            ref readonly var a = ref _entries[i];
+            float right = a.Shape.Box.max.X;
+            for (int j = i + 1; j < count && _entries[j].Left < right; j++)
+            {
+                ref readonly var b = ref _entries[j];
+                if (ColliderShape.Overlap(a.Shape, b.Shape, out var point))
+                {
+                    Touch(a, b, point);
+                }
+            }
+        }
+    }
+
+    private static void Touch(in SweepEntry a, in SweepEntry b, Vector3 point)
+    {
+        long key = a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
+        var phase = ContactPhase.Stay;
+        if (!Pairs.TryGetValue(key, out var pair))
+        {
+            pair = SparePairs.Count > 0 ? SparePairs.Pop() : new ContactPair();
+            pair.Begin(a.Collider, b.Collider);
+            Pairs.Add(key, pair);
+            phase = ContactPhase.Enter;
+        }
+
+        pair.Touch(_pass, point);
+        Found.Add(pair);
+        FoundPhases.Add(phase);
+    }
+
+    /// <summary>Lists the pairs this pass did not find, in key order so exits come in the same order every run.</summary>
+    private static void FindEnded()
+    {
+        foreach (var entry in Pairs)
+        {
+            if (entry.Value.SeenInPass != _pass)
+            {
+                Ended.Add(entry.Key);
+            }
+        }
+
+        Ended.Sort();
+    }
+
+    private static void Tell(ContactPair pair, ContactPhase phase)
+    {
+        Tell(pair.A, phase, pair.IsTrigger, pair.B, pair.ForA);
+        Tell(pair.B, phase, pair.IsTrigger, pair.A, pair.ForB);
+    }
+
+    private static void Tell(Collider self, ContactPhase phase, bool trigger, Collider other, Collision collision)
+    {
+        var go = self.gameObject;
+        if (!go.activeInHierarchy)
+        {
+            return;
+        }
+
+        var components = ComponentSnapshot.Take(go);
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Behaviour b && b.isActiveAndEnabled && go.activeInHierarchy)
+            {
+                try
+                {
+                    b.CallContact(phase, trigger, other, collision);
+                }
+                catch (Exception e)
+                {
+                    Debug.LogException(e);
+                }
+            }
+        }
+
+        ComponentSnapshot.Give(components);
+    }
+
+    private readonly struct SweepEntry
+    {
+        public SweepEntry(Collider collider, ColliderShape shape)
+        {
+            Collider = collider;
+            Shape = shape;
+            Id = collider.GetInstanceID();
+        }
+
+        public Collider Collider { get; }
+
+        public ColliderShape Shape { get; }
+
+        public int Id { get; }
+
+        public float Left => Shape.Box.min.X;
+    }
+}

@@ -12,7 +12,8 @@ internal sealed class LayoutProblems
 
     public string File { get; }
 
-    public IReadOnlyList<LayoutProblem> All => _all;
+    /// <summary>The problems of the file first, then land by land; within each, in the order they were found.</summary>
+    public IReadOnlyList<LayoutProblem> All => _all.OrderBy(p => p.Place.Land ?? -1).ToArray();
 
     public bool HasErrors { get; private set; }
 

@@ -2,7 +2,7 @@ namespace Isleway.Content.Levels;
 
 /// <summary>
 /// What reading a layout file gave: the layout when it has no errors (warnings allowed), and every
-/// problem found, errors and warnings alike, in the order of the file.
+/// problem found, errors and warnings alike: the file's own first, then land by land.
 /// </summary>
 public sealed class LayoutReadResult
 {

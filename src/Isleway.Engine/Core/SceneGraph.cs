@@ -129,10 +129,9 @@ internal static class SceneGraph
 
         go.activeInHierarchy = desired;
         var components = go.Components;
-        components.BeginWalk();
-        try
+        using (var componentWalk = components.Walk())
         {
-            while (components.TryNext(out var c))
+            while (componentWalk.TryNext(out var c))
             {
                 if (c.IsDestroyed)
                 {
@@ -155,23 +154,12 @@ internal static class SceneGraph
                 }
             }
         }
-        finally
-        {
-            components.EndWalk();
-        }
 
         var children = go.transform.Children;
-        children.BeginWalk();
-        try
+        using var childWalk = children.Walk();
+        while (childWalk.TryNext(out var child))
         {
-            while (children.TryNext(out var child))
-            {
-                RefreshActive(child.gameObject);
-            }
-        }
-        finally
-        {
-            children.EndWalk();
+            RefreshActive(child.gameObject);
         }
     }
 
@@ -253,25 +241,18 @@ internal static class SceneGraph
     public static void RunStarts()
     {
         var queue = StartQueue;
-        queue.BeginWalk();
-        try
+        using var walk = queue.Walk();
+        while (walk.TryNext(out var b))
         {
-            while (queue.TryNext(out var b))
+            queue.Remove(b);
+            b.StartQueued = false;
+            if (b.IsDestroyed || b.Started || !b.isActiveAndEnabled)
             {
-                queue.Remove(b);
-                b.StartQueued = false;
-                if (b.IsDestroyed || b.Started || !b.isActiveAndEnabled)
-                {
-                    continue;
-                }
-
-                b.Started = true;
-                Guard(b, static x => x.CallStart());
+                continue;
             }
-        }
-        finally
-        {
-            queue.EndWalk();
+
+            b.Started = true;
+            Guard(b, static x => x.CallStart());
         }
     }
 
@@ -485,10 +466,9 @@ internal static class SceneGraph
     private static void TeardownTree(GameObject go)
     {
         var components = go.Components;
-        components.BeginWalk();
-        try
+        using (var componentWalk = components.Walk())
         {
-            while (components.TryNext(out var c))
+            while (componentWalk.TryNext(out var c))
             {
                 if (!c.IsDestroyed)
                 {
@@ -496,24 +476,13 @@ internal static class SceneGraph
                 }
             }
         }
-        finally
-        {
-            components.EndWalk();
-        }
 
         var children = go.transform.Children;
-        children.BeginWalk();
-        try
+        using var childWalk = children.Walk();
+        while (childWalk.TryNext(out var child))
         {
-            while (children.TryNext(out var child))
-            {
-                child.gameObject.Destroying = true;
-                TeardownTree(child.gameObject);
-            }
-        }
-        finally
-        {
-            children.EndWalk();
+            child.gameObject.Destroying = true;
+            TeardownTree(child.gameObject);
         }
     }
 

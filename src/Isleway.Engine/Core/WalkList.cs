@@ -4,8 +4,8 @@ namespace Isleway.Engine;
 /// An ordered list that may change while it is being walked. Removing an element that the walk has
 /// not reached yet means the walk never visits it; removing one it has passed shifts the cursor so the
 /// walk continues with the element that followed. Elements added during a walk are visited by that
-/// walk only when it was begun with <c>includeAdded</c>; otherwise they wait for the next walk.
-/// Walks may nest (a walk begun while another walk of the same list is open).
+/// walk only when it was opened with <c>includeAdded</c>; otherwise they wait for the next walk.
+/// Walks may nest (a walk opened while another walk of the same list is open); each keeps its own place.
 /// </summary>
 public sealed class WalkList<T> where T : class
 {

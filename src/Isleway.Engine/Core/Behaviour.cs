@@ -11,10 +11,7 @@ public abstract partial class Behaviour : Component
 {
     private bool _enabled = true;
 
-    internal bool Awoken;
-    internal bool EnableInvoked;
-    internal bool Started;
-    internal bool StartQueued;
+    /// <summary>The frames of the last Update and LateUpdate, which the frame walks check so neither runs twice in a frame.</summary>
     internal int LastUpdateFrame = -1;
     internal int LastLateUpdateFrame = -1;
 
@@ -53,7 +50,7 @@ public abstract partial class Behaviour : Component
         }
     }
 
-    public bool isActiveAndEnabled => !IsDestroyed && _enabled && EnableInvoked;
+    public bool isActiveAndEnabled => !IsDestroyed && _enabled && EnableDelivered;
 
     protected virtual void Awake()
     {
@@ -102,7 +99,7 @@ public abstract partial class Behaviour : Component
     internal override void Deactivate()
     {
         StopAllCoroutines();
-        if (EnableInvoked)
+        if (EnableDelivered)
         {
             SceneGraph.InvokeDisable(this);
         }

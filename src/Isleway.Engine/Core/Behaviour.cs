@@ -39,11 +39,13 @@ public abstract partial class Behaviour : Component
                 return;
             }
 
-            if (value)
+            // The hooks come in pairs: an Awake that switches its own behaviour off has had no OnEnable,
+            // so it gets no OnDisable either.
+            if (value && !EnableDelivered)
             {
                 SceneGraph.InvokeEnable(this);
             }
-            else
+            else if (!value && EnableDelivered)
             {
                 SceneGraph.InvokeDisable(this);
             }

@@ -6,7 +6,8 @@ namespace Isleway.Engine;
 /// the em size, and the glyphs are laid out on the text's own plane (x right, y up) round the object's
 /// origin, which <see cref="alignment"/> places: MiddleCenter centres the text on it, LowerLeft puts the
 /// text above and to the right of it. Lines break only at a line feed. Colour tags are not read.
-/// It is a graphic, so fading and alpha work as on the screen's texts; nothing under a canvas draws it.
+/// It is a graphic, so fading and alpha work as on the screen's texts; without a rect transform the
+/// pointer never hits it, and canvases leave it to the scene.
 /// </summary>
 public class WorldText : Graphic
 {
@@ -20,11 +21,6 @@ public class WorldText : Graphic
     private Font? _font;
     private float _size = 0.5f;
     private LayoutKey _laidOut;
-
-    public WorldText()
-    {
-        raycastTarget = false;
-    }
 
     public string text
     {

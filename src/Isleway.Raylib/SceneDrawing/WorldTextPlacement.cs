@@ -65,7 +65,12 @@ internal static class WorldTextPlacement
             return MinRaster;
         }
 
+        if (!(pixels < MaxRaster))
+        {
+            return MaxRaster;
+        }
+
         float step = MathF.Round(MathF.Log2(pixels) * StepsPerOctave) / StepsPerOctave;
-        return Math.Min(MaxRaster, (int)MathF.Round(MathF.Pow(2f, step)));
+        return Math.Clamp((int)MathF.Round(MathF.Pow(2f, step)), MinRaster, MaxRaster);
     }
 }

@@ -172,10 +172,10 @@ internal static class ContactPass
             return;
         }
 
-        var components = ComponentSnapshot.Take(go);
-        for (int i = 0; i < components.Count; i++)
+        using var walk = go.Components.Walk();
+        while (walk.TryNext(out var component))
         {
-            if (components[i] is Behaviour b && b.isActiveAndEnabled && go.activeInHierarchy)
+            if (component is Behaviour b && b.isActiveAndEnabled && go.activeInHierarchy)
             {
                 try
                 {
@@ -187,8 +187,6 @@ internal static class ContactPass
                 }
             }
         }
-
-        ComponentSnapshot.Give(components);
     }
 
     private readonly struct SweepEntry

@@ -22,10 +22,7 @@ public readonly struct Bounds : IEquatable<Bounds>
 
     public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) * 0.5f, max - min);
 
-    /// <summary>
-    /// Whether the two boxes share some volume. Boxes that only touch do not: tiles laid one unit apart
-    /// with unit boxes must not count as touching each other.
-    /// </summary>
+    /// <summary>Whether the two boxes share some volume; boxes that only touch do not.</summary>
     public bool Intersects(Bounds other)
     {
         var d = Vector3.Abs(center - other.center);

@@ -25,6 +25,6 @@ public sealed class BoxCollider : Collider
             (MathF.Abs(m.M11) * h.X) + (MathF.Abs(m.M21) * h.Y) + (MathF.Abs(m.M31) * h.Z),
             (MathF.Abs(m.M12) * h.X) + (MathF.Abs(m.M22) * h.Y) + (MathF.Abs(m.M32) * h.Z),
             (MathF.Abs(m.M13) * h.X) + (MathF.Abs(m.M23) * h.Y) + (MathF.Abs(m.M33) * h.Z));
-        return ColliderShape.OfBox(new Bounds(world, reach * 2f));
+        return ColliderShape.OfBox(world, reach);
     }
 }

@@ -3,28 +3,44 @@ namespace Isleway.Engine;
 /// <summary>A collider's volume in world space for one contact pass: a box, or a sphere with the box around it.</summary>
 internal readonly struct ColliderShape
 {
-    private ColliderShape(Bounds box, bool isSphere, float radius)
+    private ColliderShape(Vector3 min, Vector3 max, bool isSphere, Vector3 center, float radius)
     {
-        Box = box;
+        Min = min;
+        Max = max;
         IsSphere = isSphere;
+        Center = center;
         Radius = radius;
     }
 
-    public Bounds Box { get; }
+    public Vector3 Min { get; }
+
+    public Vector3 Max { get; }
 
     public bool IsSphere { get; }
 
+    public Vector3 Center { get; }
+
     public float Radius { get; }
 
-    public Vector3 Center => Box.center;
+    public Bounds Box => Bounds.FromMinMax(Min, Max);
 
-    public static ColliderShape OfBox(Bounds box) => new(box, false, 0f);
+    public static ColliderShape OfBox(Vector3 center, Vector3 halfSize) => new(center - halfSize, center + halfSize, false, center, 0f);
 
-    public static ColliderShape OfSphere(Vector3 center, float radius) => new(new Bounds(center, new Vector3(radius * 2f)), true, radius);
+    public static ColliderShape OfSphere(Vector3 center, float radius) =>
+        new(center - new Vector3(radius), center + new Vector3(radius), true, center, radius);
 
-    /// <summary>Whether the two volumes share some space; a contact point between them is given when they do.</summary>
+    /// <summary>
+    /// Whether the two volumes share some space; a contact point between them is given when they do.
+    /// Volumes that only touch do not: tiles laid one unit apart with unit boxes must not count as touching.
+    /// </summary>
     public static bool Overlap(in ColliderShape a, in ColliderShape b, out Vector3 point)
     {
+        point = default;
+        if (!(a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z))
+        {
+            return false;
+        }
+
         if (a.IsSphere && b.IsSphere)
         {
             var between = b.Center - a.Center;
@@ -32,7 +48,6 @@ internal readonly struct ColliderShape
             float distanceSquared = between.LengthSquared();
             if (distanceSquared >= reach * reach)
             {
-                point = default;
                 return false;
             }
 
@@ -44,20 +59,14 @@ internal readonly struct ColliderShape
 
         if (a.IsSphere || b.IsSphere)
         {
-            var sphere = a.IsSphere ? a : b;
-            var box = a.IsSphere ? b.Box : a.Box;
-            point = box.ClosestPoint(sphere.Center);
+            ref readonly var sphere = ref a.IsSphere ? ref a : ref b;
+            ref readonly var box = ref a.IsSphere ? ref b : ref a;
+            point = Vector3.Clamp(sphere.Center, box.Min, box.Max);
             return (point - sphere.Center).LengthSquared() < sphere.Radius * sphere.Radius;
         }
 
-        if (!a.Box.Intersects(b.Box))
-        {
-            point = default;
-            return false;
-        }
-
         // The middle of the shared volume.
-        point = (Vector3.Max(a.Box.min, b.Box.min) + Vector3.Min(a.Box.max, b.Box.max)) * 0.5f;
+        point = (Vector3.Max(a.Min, b.Min) + Vector3.Min(a.Max, b.Max)) * 0.5f;
         return true;
     }
 }

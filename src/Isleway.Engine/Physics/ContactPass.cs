@@ -22,20 +22,21 @@ namespace Isleway.Engine;
 /// <para>
 /// Colliders are swept along x (sorted by their left edge), so only those that overlap along x are
 /// tested against each other. Nothing is allocated once the pairs and lists have grown to their size.
+/// The order of a pass's calls depends only on what was done before it, so runs repeat exactly.
 /// </para>
 /// </remarks>
 internal static class ContactPass
 {
+    /// <summary>The enabled colliders, kept in the order of the last pass's sweep, so the next sort has little to do.</summary>
     private static readonly List<Collider> Registered = new(64);
     private static readonly Dictionary<long, ContactPair> Pairs = new(64);
     private static readonly Stack<ContactPair> SparePairs = new();
     private static readonly List<ContactPair> Found = new(64);
     private static readonly List<ContactPhase> FoundPhases = new(64);
     private static readonly List<long> Ended = new(16);
-    private static readonly Comparison<SweepEntry> ByLeftEdge = static (a, b) =>
-        a.Left != b.Left ? a.Left.CompareTo(b.Left) : a.Id.CompareTo(b.Id);
 
-    private static SweepEntry[] _entries = new SweepEntry[64];
+    /// <summary>Each registered collider's volume for this pass, in the same order.</summary>
+    private static ColliderShape[] _shapes = new ColliderShape[64];
     private static int _pass;
 
     /// <summary>Contacts currently held, for tests.</summary>
@@ -74,9 +75,6 @@ internal static class ContactPass
         Ended.Clear();
         Found.Clear();
         FoundPhases.Clear();
-
-        // The handlers have run; let go of the colliders the sweep saw.
-        Array.Clear(_entries, 0, count);
     }
 
     public static void ResetState()
@@ -87,26 +85,43 @@ internal static class ContactPass
         Found.Clear();
         FoundPhases.Clear();
         Ended.Clear();
-        Array.Clear(_entries);
         _pass = 0;
     }
 
-    /// <summary>Places every collider in the world for this pass and sorts them by their left edge.</summary>
+    /// <summary>
+    /// Places every collider in the world for this pass and sorts them by their left edge. An insertion
+    /// sort, stable and nearly free on the order of the last pass, which moving things barely change.
+    /// </summary>
     private static int Sweep()
     {
         int count = Registered.Count;
-        if (_entries.Length < count)
+        if (_shapes.Length < count)
         {
-            _entries = new SweepEntry[Math.Max(count, _entries.Length * 2)];
+            _shapes = new ColliderShape[Math.Max(count, _shapes.Length * 2)];
         }
 
         for (int i = 0; i < count; i++)
         {
             var collider = Registered[i];
-            _entries[i] = new SweepEntry(collider, collider.ComputeShape(collider.transform.localToWorldMatrix));
+            _shapes[i] = collider.ComputeShape(collider.transform.localToWorldMatrix);
         }
 
-        _entries.AsSpan(0, count).Sort(ByLeftEdge);
+        for (int i = 1; i < count; i++)
+        {
+            var shape = _shapes[i];
+            var collider = Registered[i];
+            int j = i - 1;
+            while (j >= 0 && _shapes[j].Min.X > shape.Min.X)
+            {
+                _shapes[j + 1] = _shapes[j];
+                Registered[j + 1] = Registered[j];
+                j--;
+            }
+
+            _shapes[j + 1] = shape;
+            Registered[j + 1] = collider;
+        }
+
         return count;
     }
 
@@ -114,27 +129,28 @@ internal static class ContactPass
     {
         for (int i = 0; i < count; i++)
         {
-            ref readonly var a = ref _entries[i];
-            float right = a.Shape.Box.max.X;
-            for (int j = i + 1; j < count && _entries[j].Left < right; j++)
+            ref readonly var a = ref _shapes[i];
+            float right = a.Max.X;
+            for (int j = i + 1; j < count && _shapes[j].Min.X < right; j++)
             {
-                ref readonly var b = ref _entries[j];
-                if (ColliderShape.Overlap(a.Shape, b.Shape, out var point))
+                if (ColliderShape.Overlap(a, _shapes[j], out var point))
                 {
-                    Touch(a, b, point);
+                    Touch(Registered[i], Registered[j], point);
                 }
             }
         }
     }
 
-    private static void Touch(in SweepEntry a, in SweepEntry b, Vector3 point)
+    private static void Touch(Collider a, Collider b, Vector3 point)
     {
-        long key = a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
+        int idA = a.GetInstanceID();
+        int idB = b.GetInstanceID();
+        long key = idA < idB ? ((long)idA << 32) | (uint)idB : ((long)idB << 32) | (uint)idA;
         var phase = ContactPhase.Stay;
         if (!Pairs.TryGetValue(key, out var pair))
         {
             pair = SparePairs.Count > 0 ? SparePairs.Pop() : new ContactPair();
-            pair.Begin(a.Collider, b.Collider);
+            pair.Begin(a, b);
             Pairs.Add(key, pair);
             phase = ContactPhase.Enter;
         }
@@ -187,23 +203,5 @@ internal static class ContactPass
                 }
             }
         }
-    }
-
-    private readonly struct SweepEntry
-    {
-        public SweepEntry(Collider collider, ColliderShape shape)
-        {
-            Collider = collider;
-            Shape = shape;
-            Id = collider.GetInstanceID();
-        }
-
-        public Collider Collider { get; }
-
-        public ColliderShape Shape { get; }
-
-        public int Id { get; }
-
-        public float Left => Shape.Box.min.X;
     }
 }

@@ -12,6 +12,8 @@ public static class MissionsSdk
     /// <summary>The device identifier the stand-in hands out: one fixed id, as on a single test device.</summary>
     public const string StandInDeviceId = "stand-in-device";
 
+    public const int AppKeyLength = 32;
+
     private static readonly JsonLineLog Log = new("missions");
 
     static MissionsSdk()
@@ -31,9 +33,33 @@ public static class MissionsSdk
 
     public static string LogPath => Log.FilePath;
 
+    /// <summary>32 uppercase hexadecimal digits, as the service issues app keys.</summary>
+    public static bool IsAppKey(string? text)
+    {
+        if (text is null || text.Length != AppKeyLength)
+        {
+            return false;
+        }
+
+        foreach (char c in text)
+        {
+            if (!char.IsAsciiDigit(c) && c is not (>= 'A' and <= 'F'))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     public static void Init(string appKey, string channelId)
     {
         Faults.Check(nameof(Init));
+        if (!IsAppKey(appKey))
+        {
+            Debug.LogWarning("Missions analytics stand-in: the app key is not " + AppKeyLength + " uppercase hexadecimal digits; a real service would refuse it, the stand-in starts anyway.");
+        }
+
         IsInitialized = true;
         Log.Write(new JsonObject { ["call"] = nameof(Init), ["appKey"] = Mask(appKey), ["channel"] = channelId });
     }

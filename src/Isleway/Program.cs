@@ -21,6 +21,8 @@ if (options.AudioCheck)
     return AudioCheck.Run();
 }
 
+// The analytics services are told the version as the channel the game was shipped through.
+Application.version = Isleway.AppVersion.Read();
 GameContent.Register();
 SceneManager.LoadScene(0);
 int exitCode = WindowHost.Run(options);

@@ -100,4 +100,20 @@ public sealed class SdkHelperTests : IDisposable
         Assert.Equal("Ads Is Loading", Assert.Single(UITostaManager.instance!.canvas!.GetComponentsInChildren<UIToast>()).text!.text);
         Assert.False(QuilAdHelper.IsRewardVideo());
     }
+
+    [Fact]
+    public void APauseWhileTheSocialStartIsPendingMakesTheNextResumeAskAgain()
+    {
+        SocialSdk.InitSeconds = 1f;
+        var host = ServicesRig.StartHost(ServicesRig.EmptyAdapter);
+        _world.Step();
+
+        host.OnApplicationPause(true);
+        host.OnApplicationPause(false);
+        _world.RunFor(1.5f);
+
+        Assert.Equal(
+            ["{\"call\":\"Init\"}", "{\"call\":\"Init\"}", "{\"call\":\"ActivateApp\"}", "{\"call\":\"ActivateApp\"}"],
+            AnalyticsLog.Lines(AnalyticsLog.Social));
+    }
 }

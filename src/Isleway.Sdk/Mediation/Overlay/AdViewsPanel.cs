@@ -46,7 +46,7 @@ public sealed class AdViewsPanel : Behaviour
             _banner.SetAnchors(new Vector2(0f, edge), new Vector2(1f, edge));
             _banner.pivot = new Vector2(0.5f, edge);
             _banner.anchoredPosition = Vector2.Zero;
-            _bannerNetwork.text = MediationSimulator.NetworkName + " · " + banner.AdUnitId;
+            _bannerNetwork.text = MediationSimulator.NetworkName;
         }
 
         var mrec = FirstCreated(AdFormat.MRec);
@@ -83,8 +83,8 @@ public sealed class AdViewsPanel : Behaviour
         line.anchoredPosition = Vector2.Zero;
         AdUi.Panel(line, null, AdPalette.Line);
 
-        var badge = AdUi.Panel(AdUi.Rect("Banner Badge", _banner, new Vector2(-470f, 50f), new Vector2(84f, 48f)), AdSprites.Pill, AdPalette.Badge);
-        AdUi.Label("Banner Badge Label", badge.transform, new Vector2(0f, 2f), new Vector2(84f, 48f), "Ad", 30, AdPalette.Navy);
+        var badge = AdUi.Panel(AdUi.Rect("Banner Badge", _banner, new Vector2(-478f, 44f), new Vector2(76f, 42f)), AdSprites.Pill, AdPalette.Badge);
+        AdUi.Label("Banner Badge Label", badge.transform, new Vector2(0f, 2f), new Vector2(76f, 42f), "Ad", 28, AdPalette.Navy);
         var icon = AdUi.Panel(AdUi.Rect("Banner Icon", _banner, new Vector2(-350f, 0f), new Vector2(116f, 116f)), AdSprites.Card, AdPalette.Orange);
         AdUi.Panel(AdUi.Rect("Banner Icon Sun", icon.transform, Vector2.Zero, new Vector2(64f, 64f)), AdSprites.Disc, Color.white);
         AdUi.Label("Banner Title", _banner, new Vector2(-40f, 24f), new Vector2(460f, 60f), "Simulated banner", 44, AdPalette.Navy, TextAnchor.MiddleLeft);

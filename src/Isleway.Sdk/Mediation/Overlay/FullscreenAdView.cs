@@ -79,7 +79,8 @@ public sealed class FullscreenAdView : Behaviour
         view._root = canvas;
         view._interstitialBackdrop = AdSprites.Gradient("Ad Backdrop Interstitial", AdPalette.Violet, AdPalette.Sky);
         view._rewardedBackdrop = AdSprites.Gradient("Ad Backdrop Rewarded", AdPalette.Gold, AdPalette.Coral);
-        view._backdrop = AdUi.Panel(AdUi.Stretched("Backdrop", canvas.transform), view._interstitialBackdrop, Color.white, takesPointer: true);
+        // Nearly opaque: the game shows faintly through, frozen, as a phone's advert lies over the paused game.
+        view._backdrop = AdUi.Panel(AdUi.Stretched("Backdrop", canvas.transform), view._interstitialBackdrop, new Color(1f, 1f, 1f, 0.9f), takesPointer: true);
         Bubble(canvas.transform, new Vector2(-390f, 700f), 280f);
         Bubble(canvas.transform, new Vector2(430f, 480f), 180f);
         Bubble(canvas.transform, new Vector2(-450f, -640f), 210f);

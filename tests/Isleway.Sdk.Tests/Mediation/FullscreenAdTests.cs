@@ -105,6 +105,20 @@ public sealed class FullscreenAdTests : IDisposable
         Assert.Equal(1f, Time.timeScale);
     }
 
+    [Fact]
+    public void FramesWhileAnAdvertCountsDownAllocateNothing()
+    {
+        MediationSdk.ShowRewardedAd(MediationRig.Rewarded, "Win_Money");
+        _world.Frames(10);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _world.Frames(200);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.False(AdOverlay.Fullscreen!.OffersClose);
+    }
+
     private static Button GameButtonOverTheWholeScreen()
     {
         var canvas = new GameObject("Game Canvas", rectTransform: true);

@@ -23,7 +23,7 @@ public sealed class StandInFaults
     }
 
     /// <summary>Throws when <paramref name="call"/> was told to fail.</summary>
-    public void Check(string call)
+    internal void Check(string call)
     {
         if (FailEveryCall || _failingCalls.Contains(call))
         {

@@ -9,6 +9,8 @@ namespace Isleway.Sdk.Analytics;
 /// </summary>
 public static class SocialSdk
 {
+    private const float DefaultInitSeconds = 0.05f;
+
     private static readonly JsonLineLog Log = new("social");
 
     static SocialSdk()
@@ -20,8 +22,6 @@ public static class SocialSdk
             Faults.Clear();
         });
     }
-
-    private const float DefaultInitSeconds = 0.05f;
 
     public static StandInFaults Faults { get; } = new("The social SDK stand-in");
 

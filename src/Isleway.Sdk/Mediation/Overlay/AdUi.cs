@@ -4,13 +4,13 @@ namespace Isleway.Sdk.Mediation;
 internal static class AdUi
 {
     /// <summary>A root canvas above the game's, kept across scene loads.</summary>
-    public static GameObject Canvas(string name, int sortingOrder)
+    public static GameObject RootCanvas(string name, int sortingOrder)
     {
         var go = new GameObject(name, rectTransform: true);
         Object.DontDestroyOnLoad(go);
         go.AddComponent<Canvas>().sortingOrder = sortingOrder;
         var scaler = go.AddComponent<CanvasScaler>();
-        scaler.referenceResolution = Isleway.Engine.Canvas.DesignSize;
+        scaler.referenceResolution = Canvas.DesignSize;
         scaler.matchWidthOrHeight = 0.5f;
         return go;
     }

@@ -28,7 +28,7 @@ public sealed class AdViewsPanel : Behaviour
     internal static AdViewsPanel Build()
     {
         using var scope = BuildScope.Begin();
-        var canvas = AdUi.Canvas("Ad Views", AdOverlay.ViewsOrder);
+        var canvas = AdUi.RootCanvas("Ad Views", AdOverlay.ViewsOrder);
         var panel = canvas.AddComponent<AdViewsPanel>();
         panel.BuildBanner(canvas.transform);
         panel.BuildMRec(canvas.transform);

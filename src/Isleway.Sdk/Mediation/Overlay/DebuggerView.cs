@@ -29,7 +29,7 @@ public sealed class DebuggerView : Behaviour
     internal static DebuggerView Build()
     {
         using var scope = BuildScope.Begin();
-        var canvas = AdUi.Canvas("Ad Debugger", AdOverlay.DebuggerOrder);
+        var canvas = AdUi.RootCanvas("Ad Debugger", AdOverlay.DebuggerOrder);
         var view = canvas.AddComponent<DebuggerView>();
         view._root = canvas;
         AdUi.Panel(AdUi.Stretched("Dim", canvas.transform), null, new Color(0.05f, 0.07f, 0.2f, 0.45f), takesPointer: true);

@@ -74,7 +74,7 @@ public sealed class FullscreenAdView : Behaviour
     internal static FullscreenAdView Build()
     {
         using var scope = BuildScope.Begin();
-        var canvas = AdUi.Canvas("Ad Fullscreen", AdOverlay.FullscreenOrder);
+        var canvas = AdUi.RootCanvas("Ad Fullscreen", AdOverlay.FullscreenOrder);
         var view = canvas.AddComponent<FullscreenAdView>();
         view._root = canvas;
         view._interstitialBackdrop = AdSprites.Gradient("Ad Backdrop Interstitial", AdPalette.Violet, AdPalette.Sky);

@@ -21,9 +21,15 @@ if (options.AudioCheck)
     return AudioCheck.Run();
 }
 
+if (options.StartScene is not null && !GameContent.StartScenes.Contains(options.StartScene))
+{
+    Console.Error.WriteLine("Isleway: there is no scene '" + options.StartScene + "'; the scenes are " + string.Join(", ", GameContent.StartScenes) + ".");
+    return ExitCodes.Usage;
+}
+
 // The analytics services are told the version as the channel the game was shipped through.
 Application.version = Isleway.AppVersion.Read();
-GameContent.Register();
+GameContent.Register(options.StartScene);
 if (options.Advert is not null)
 {
     Isleway.Content.Demo.DemoAdverts.OpenAtStart = Enum.Parse<Isleway.Content.Demo.DemoAdvertKind>(options.Advert, ignoreCase: true);

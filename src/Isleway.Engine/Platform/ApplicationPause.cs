@@ -71,35 +71,21 @@ public static class ApplicationPause
         }
 
         Reports.RemoveRange(0, reports);
-        Joining.BeginWalk();
-        try
+        using var walk = Joining.Walk();
+        while (walk.TryNext(out var listener))
         {
-            while (Joining.TryNext(out var listener))
-            {
-                Joining.Remove(listener);
-                Listeners.Add(listener);
-                Send(listener, isPaused);
-            }
-        }
-        finally
-        {
-            Joining.EndWalk();
+            Joining.Remove(listener);
+            Listeners.Add(listener);
+            Send(listener, isPaused);
         }
     }
 
     private static void SendToAll(WalkList<IApplicationPauseHandler> listeners, bool paused)
     {
-        listeners.BeginWalk();
-        try
+        using var walk = listeners.Walk();
+        while (walk.TryNext(out var listener))
         {
-            while (listeners.TryNext(out var listener))
-            {
-                Send(listener, paused);
-            }
-        }
-        finally
-        {
-            listeners.EndWalk();
+            Send(listener, paused);
         }
     }
 

@@ -32,10 +32,10 @@ internal static class TweenRunner
     public static void Tick(float scaledDelta, float unscaledDelta)
     {
         _depth++;
-        Active.BeginWalk();
         try
         {
-            while (Active.TryNext(out var core))
+            using var walk = Active.Walk();
+            while (walk.TryNext(out var core))
             {
                 if (core.IsGone)
                 {
@@ -54,7 +54,6 @@ internal static class TweenRunner
         }
         finally
         {
-            Active.EndWalk();
             Leave();
         }
     }

@@ -6,7 +6,8 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--frames N] [--screenshot PATH.png] [--advert KIND] | --audio-check
+        Usage: Isleway [--scene NAME] [--frames N] [--screenshot PATH.png] [--advert KIND] | --audio-check
+          --scene NAME         go from the launcher to the named scene instead of the usual one
           --frames N           quit after N frames (N a whole number, at least 1)
           --screenshot PATH    save the last frame drawn as a PNG file before closing
           --advert KIND        open the simulated advert SDK's KIND (interstitial, rewarded, banner or
@@ -26,6 +27,9 @@ public sealed class HostOptions
     /// <summary>Full path of the PNG to save the last frame to, or null.</summary>
     public string? ScreenshotPath { get; private init; }
 
+    /// <summary>The scene the launcher moves on to, or null for the usual one; the content checks the name.</summary>
+    public string? StartScene { get; private init; }
+
     public bool ShowHelp { get; private init; }
 
     /// <summary>The advert kind to open over the demonstration (one of <see cref="AdvertKinds"/>), or null.</summary>
@@ -39,6 +43,7 @@ public sealed class HostOptions
     {
         int frames = 0;
         string? screenshot = null;
+        string? scene = null;
         bool help = false;
         bool audioCheck = false;
         string? advert = null;
@@ -94,6 +99,20 @@ public sealed class HostOptions
                     }
 
                     break;
+                case "--scene":
+                    if (scene is not null)
+                    {
+                        error = "--scene is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out scene))
+                    {
+                        error = "--scene needs the name of a scene.";
+                        return false;
+                    }
+
+                    break;
                 case "--advert":
                     if (advert is not null)
                     {
@@ -114,13 +133,13 @@ public sealed class HostOptions
             }
         }
 
-        if (audioCheck && (frames != 0 || screenshot is not null || advert is not null))
+        if (audioCheck && (frames != 0 || screenshot is not null || scene is not null || advert is not null))
         {
-            error = "--audio-check opens no window, so it takes neither --frames, --screenshot nor --advert.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene and --advert.";
             return false;
         }
 
-        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, ShowHelp = help, AudioCheck = audioCheck, Advert = advert };
+        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, StartScene = scene, ShowHelp = help, AudioCheck = audioCheck, Advert = advert };
         return true;
     }
 

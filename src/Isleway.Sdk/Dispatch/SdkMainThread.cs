@@ -53,35 +53,28 @@ public static class SdkMainThread
 
         double now = Time.realtimeSinceStartupAsDouble;
         int frame = Time.frameCount;
-        Calls.BeginWalk();
-        try
+        using var walk = Calls.Walk();
+        while (walk.TryNext(out var call))
         {
-            while (Calls.TryNext(out var call))
+            if (call.Due > now)
             {
-                if (call.Due > now)
-                {
-                    break;
-                }
-
-                if (call.PostedFrame >= frame)
-                {
-                    continue;
-                }
-
-                Calls.Remove(call);
-                try
-                {
-                    call.Action();
-                }
-                catch (Exception e)
-                {
-                    Debug.LogException(e);
-                }
+                break;
             }
-        }
-        finally
-        {
-            Calls.EndWalk();
+
+            if (call.PostedFrame >= frame)
+            {
+                continue;
+            }
+
+            Calls.Remove(call);
+            try
+            {
+                call.Action();
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
         }
     }
 

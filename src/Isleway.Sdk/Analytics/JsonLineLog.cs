@@ -5,34 +5,50 @@ namespace Isleway.Sdk.Analytics;
 
 /// <summary>
 /// The record an analytics stand-in keeps of what it was sent: one compact JSON object per call,
-/// appended as a line to analytics/{service}.jsonl in the data folder. A file that cannot be written is
-/// reported once as a warning and the game goes on, as a real SDK never fails its caller over its own
-/// storage.
+/// appended as a line to analytics/{service}.jsonl in the data folder. A file that cannot be written,
+/// or a data folder that another running copy of the game holds, is reported once as a warning and the
+/// game goes on, as a real SDK never fails its caller over its own storage.
 /// </summary>
 internal sealed class JsonLineLog
 {
     private readonly string _service;
     private bool _warned;
 
-    public JsonLineLog(string service) => _service = service;
+    public JsonLineLog(string service)
+    {
+        _service = service;
+        EngineRuntime.RegisterReset(() => _warned = false);
+    }
 
     public string FilePath => Path.Combine(Application.persistentDataPath, "analytics", _service + ".jsonl");
 
     public void Write(JsonObject line)
     {
+        string dataFolder = Application.persistentDataPath;
         string path = FilePath;
         try
         {
+            if (DataFolderLock.Claim(dataFolder) == DataFolderClaim.HeldElsewhere)
+            {
+                WarnOnce(DataFolderLock.DescribeHeldElsewhere(dataFolder));
+                return;
+            }
+
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.AppendAllText(path, line.ToJsonString() + "\n");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!_warned)
-            {
-                _warned = true;
-                Debug.LogWarning("The " + _service + " analytics stand-in cannot write " + path + ": " + e.Message);
-            }
+            WarnOnce(e.Message);
+        }
+    }
+
+    private void WarnOnce(string problem)
+    {
+        if (!_warned)
+        {
+            _warned = true;
+            Debug.LogWarning("The " + _service + " analytics stand-in cannot write " + FilePath + ": " + problem);
         }
     }
 

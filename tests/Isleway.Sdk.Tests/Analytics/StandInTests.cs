@@ -51,6 +51,20 @@ public sealed class StandInTests : IDisposable
     }
 
     [Fact]
+    public void ADataFolderHeldByAnotherRunningCopyIsLeftAlone()
+    {
+        using (new FileStream(DataFolderLock.LockPath(_world.DataFolder), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        {
+            GameServiceSdk.Initialize();
+            GameServiceSdk.NewDesignEvent("Role", 1f);
+        }
+
+        Assert.False(Directory.Exists(Path.Combine(_world.DataFolder, "analytics")));
+        var warning = Assert.Single(_world.Log.Entries, e => e.Level == LogLevel.Warning);
+        Assert.Contains("in use by another running copy of Isleway", warning.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TheSocialSdkFinishesStartingOnALaterFrameAndTheMissionsKeyIsMasked()
     {
         bool completed = false;

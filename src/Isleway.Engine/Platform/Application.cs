@@ -6,6 +6,8 @@ namespace Isleway.Engine;
 /// </summary>
 public static class Application
 {
+    private const string DefaultVersion = "1.0.0";
+
     private static string? _dataFolder;
     private static string? _configFolder;
 
@@ -22,7 +24,8 @@ public static class Application
     /// </summary>
     public static string configFolder => _configFolder ??= DefaultFolder("XDG_CONFIG_HOME", ".config");
 
-    public static string version { get; set; } = "1.0.0";
+    /// <summary>The version the installed game reports; the executable sets it from its own at start-up.</summary>
+    public static string version { get; set; } = DefaultVersion;
 
     /// <summary>True while the game runs, in the window and headless alike.</summary>
     public static bool isPlaying => true;
@@ -35,6 +38,7 @@ public static class Application
     {
         _dataFolder = null;
         _configFolder = null;
+        version = DefaultVersion;
     }
 
     private static string DefaultDataFolder() => DefaultFolder("XDG_DATA_HOME", Path.Combine(".local", "share"));

@@ -2,9 +2,10 @@ namespace Isleway.Engine;
 
 /// <summary>
 /// The one frame step, shared by the window and the tests:
-/// time, input, Start, Update, coroutines and invokes, tweens, audio, animation clips, the contact pass
-/// (colliders that touch, after everything has moved this frame), LateUpdate, the camera brains,
-/// drawing, end-of-frame coroutines, deferred destroys and a pending scene switch.
+/// time, input, application pause and resume, Start, Update, coroutines and invokes, tweens, audio,
+/// animation clips, the contact pass (colliders that touch, after everything has moved this frame),
+/// LateUpdate, the camera brains, drawing, end-of-frame coroutines, deferred destroys and a pending
+/// scene switch.
 /// </summary>
 public static class EngineLoop
 {
@@ -32,6 +33,7 @@ public static class EngineLoop
         _ownClock?.Advance(Math.Max(0f, dt));
         Time.Advance(dt);
         Input.TakeSnapshot();
+        ApplicationPause.Deliver();
         EventSystem.Process();
         SceneGraph.RunStarts();
         SceneGraph.RunUpdates(late: false);

@@ -1,0 +1,108 @@
+using Isleway.Content.Levels;
+using Isleway.Game.Tests.Framework;
+using KxFramework.Core;
+
+namespace Isleway.Game.Tests.Level;
+
+/// <summary>
+/// A fixture layout built by the game's level prefab, with the framework running and an avatar placed
+/// on the first land's entry tile, taking swipes. Swipes are pointer drags over frames, as a player
+/// makes them.
+/// </summary>
+internal sealed class LevelRig : IDisposable
+{
+    public static readonly Vector2 Middle = new(540f, 960f);
+
+    private LevelRig(TestWorld world, PlayerController player, Map_Config config, BusLog bus)
+    {
+        World = world;
+        Player = player;
+        Config = config;
+        Bus = bus;
+    }
+
+    public TestWorld World { get; }
+
+    public PlayerController Player { get; }
+
+    public Map_Config Config { get; }
+
+    public BusLog Bus { get; }
+
+    public Map_Land Land => (Map_Land)Player.model!;
+
+    /// <summary>A shipped fixture layout, by name.</summary>
+    public static LevelRig Play(string fixture) => Start(() => LevelPrefabs.Make(fixture, fixture));
+
+    /// <summary>A layout written for the test, with single quotes for double ones.</summary>
+    public static LevelRig PlayLayout(string singleQuotedJson)
+    {
+        return Start(() =>
+        {
+            var read = LevelLayoutReader.Read("Test.json", singleQuotedJson.Replace('\'', '"'));
+            var layout = read.Layout ?? throw new InvalidOperationException(string.Join("\n", read.Problems));
+            return new Prefab("Test", () => LevelBuilder.Build(layout, "Test"));
+        });
+    }
+
+    private static LevelRig Start(Func<Prefab> prefab)
+    {
+        var world = new TestWorld();
+        FrameworkRoot.Start();
+        var bus = new BusLog(NotifyType.Msg_GameUiCmd, NotifyType.Msg_SoundController, NotifyType.Msg_LevelCmd);
+        var root = Object.Instantiate(prefab());
+        var config = root.GetComponent<Map_Config>()!;
+        PlayerController player;
+        using (BuildScope.Begin())
+        {
+            var avatar = new GameObject("Player");
+            player = avatar.AddComponent<PlayerController>();
+            player.unitContainer = new GameObject("Container").transform;
+            player.unitContainer.SetParent(avatar.transform, false);
+            player.lookAtPoint = new GameObject("LookAt").transform;
+            player.lookAtPoint.SetParent(avatar.transform, false);
+            player.roleBody = new GameObject("Role").transform;
+            player.roleBody.SetParent(player.unitContainer, false);
+            var trail = new GameObject("Money Trail");
+            trail.transform.SetParent(avatar.transform, false);
+            player.moneyTrail = trail.AddComponent<ParticleSystem>();
+            player.moneyTrail.playOnAwake = false;
+        }
+
+        config.InitPlayer(player);
+        player.PlayStatus();
+        world.Step();
+        world.Step();
+        return new LevelRig(world, player, config, bus);
+    }
+
+    /// <summary>The tile at x, z of the current land.</summary>
+    public Map_Unit Tile(int x, int z) => Land.map_Units[x + (z * Land.rowNum)];
+
+    /// <summary>Stands the avatar on a tile of its land, as if a move had ended there.</summary>
+    public void Put(int x, int z)
+    {
+        var tile = Tile(x, z);
+        Player.unitId = tile.id;
+        Player.transform.position = tile.basePosition;
+    }
+
+    /// <summary>Where the avatar stands, as x and z of its land.</summary>
+    public (int X, int Z) At => (Land.map_Units[Player.unitId].x, Land.map_Units[Player.unitId].z);
+
+    /// <summary>
+    /// A quick drag of 120 pixels along an axis (0 screen x, 1 screen y) and direction, recognised as
+    /// the finger lifts, then frames until the avatar is idle.
+    /// </summary>
+    public void Swipe(int axis, int dir, float maxSeconds = 10f)
+    {
+        var delta = axis == 0 ? new Vector2(120f * dir, 0f) : new Vector2(0f, 120f * dir);
+        World.Drag(Middle, Middle + delta, 3);
+        Settle(maxSeconds);
+    }
+
+    /// <summary>Frames until the avatar takes swipes again and its moves are over.</summary>
+    public void Settle(float maxSeconds = 10f) => World.RunUntil(() => Player.status == 1 && TweenEngine.ActiveCount == 0, maxSeconds);
+
+    public void Dispose() => World.Dispose();
+}

@@ -71,8 +71,9 @@ internal sealed class LevelRig : IDisposable
 
         config.InitPlayer(player);
         player.PlayStatus();
-        world.Step();
-        world.Step();
+
+        // Past the first shake's limit, so that every shake a test makes shows.
+        world.RunFor(0.25f);
         return new LevelRig(world, player, config, bus);
     }
 

@@ -1,4 +1,7 @@
+using Isleway.Content.Characters;
+using Isleway.Content.Characters.Clips;
 using Isleway.Content.Demo;
+using Isleway.Content.Gallery;
 using Isleway.Content.Launcher;
 using Isleway.Content.Sounds;
 
@@ -14,6 +17,9 @@ public static class GameContent
         GameSounds.Register();
         SceneManager.Register(LauncherScene.Name, LauncherScene.Build(DemoScene.Name));
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
+        SceneManager.Register(CharacterGalleryScene.Name, CharacterGalleryScene.Build);
+        RoleClips.Register();
+        CharacterPrefabs.Register();
         Resources.Register(ToastTemplate.Path, ToastTemplate.Create());
         Resources.Register(DemoWelcomeTemplate.Path, DemoWelcomeTemplate.Create());
         Resources.Register(DemoPreviewStage.TexturePath, DemoPreviewStage.CreateTexture);

@@ -1,0 +1,116 @@
+using Isleway.Content.Characters;
+
+namespace Isleway.Content.Gallery;
+
+/// <summary>
+/// The whole cast on a stand of coloured tiers facing the camera: the nine men on the upper three
+/// tiers, the nine women below, each with its name on the tier below its feet, each going through its
+/// clips in turn. Open it with <c>--scene Characters</c>.
+/// </summary>
+public static class CharacterGalleryScene
+{
+    public const string Name = "Characters";
+
+    private const int Columns = 3;
+    private const float ColumnSpacing = 1.8f;
+    private const float TierRise = 1.15f;
+    private const float TierDepth = 1.7f;
+
+    /// <summary>How far down the camera looks: about as steeply as the level's camera.</summary>
+    private const float CameraPitch = 32f;
+
+    private static readonly Color Sky = Color.FromBytes(150, 214, 255);
+    private static readonly Color ManLabel = Color.FromBytes(38, 70, 150);
+    private static readonly Color GirlLabel = Color.FromBytes(200, 50, 120);
+
+    private static readonly Color[] Tiers =
+    [
+        Color.FromBytes(255, 226, 120),
+        Color.FromBytes(255, 178, 150),
+        Color.FromBytes(190, 240, 170),
+        Color.FromBytes(255, 196, 226),
+        Color.FromBytes(176, 224, 255),
+        Color.FromBytes(226, 206, 255),
+    ];
+
+    public static void Build()
+    {
+        var light = Node.Empty("Sun").Turned(Rotation.Euler(40f, 25f, 0f)).Add<Light>();
+        light.color = Color.FromBytes(255, 248, 236);
+        light.ambient = 0.55f;
+
+        var camera = BuildCamera();
+        var canvas = Node.Ui("Names").With<Canvas>().With(out CanvasScaler scaler).transform;
+        scaler.referenceResolution = Canvas.DesignSize;
+        scaler.matchWidthOrHeight = 0.5f;
+        Node.Ui("Title", canvas).Rect(new Vector2(0f, 870f), new Vector2(1000f, 120f)).Label("Meet the cast", 88, Color.white).ClickThrough();
+
+        int rows = 6;
+        for (int row = 0; row < rows; row++)
+        {
+            BuildTier(row, rows);
+        }
+
+        var men = Enum.GetValues<RoleManType>();
+        var girls = Enum.GetValues<RoleGirlType>();
+        for (int i = 0; i < men.Length; i++)
+        {
+            Place(CharacterPrefabs.ManPath(men[i]), men[i].ToString(), rows - 1 - (i / Columns), i % Columns, i, ManLabel, camera, canvas);
+        }
+
+        for (int i = 0; i < girls.Length; i++)
+        {
+            Place(CharacterPrefabs.GirlPath(girls[i]), girls[i].ToString(), 2 - (i / Columns), i % Columns, i + 4, GirlLabel, camera, canvas);
+        }
+    }
+
+    /// <summary>Where a tier's top is: each one higher and further back than the one before.</summary>
+    private static Vector3 TierTop(int row) => new(0f, row * TierRise, row * TierDepth);
+
+    private static Camera BuildCamera()
+    {
+        var middle = (TierTop(2) + TierTop(3)) * 0.5f + new Vector3(0f, 0.85f, 0f);
+        var view = Rotation.Euler(CameraPitch, 0f, 0f);
+        var at = middle - (Vector3.Transform(Vector3.UnitZ, view) * 30f);
+        Node.Empty("Gallery Camera").Tagged(Camera.MainCameraTag).Placed(at).Turned(view).With(out Camera camera);
+        camera.orthographic = true;
+        camera.orthographicSize = 6.4f;
+        camera.backgroundColor = Sky;
+        camera.cullingMask = LayerMask.Everything;
+        return camera;
+    }
+
+    private static void BuildTier(int row, int rows)
+    {
+        var top = TierTop(row);
+        float height = TierRise * (row + 1);
+        Node.Primitive(PrimitiveType.Cube, "Tier " + row, Tiers[row % Tiers.Length])
+            .Placed(new Vector3(0f, top.Y - (height * 0.5f), top.Z))
+            .Scaled(new Vector3(Columns * ColumnSpacing + 0.6f, height, TierDepth));
+        if (row == rows - 1)
+        {
+            Node.Primitive(PrimitiveType.Cube, "Back Wall", Color.FromBytes(120, 190, 250))
+                .Placed(new Vector3(0f, top.Y + 1.6f, top.Z + (TierDepth * 0.5f) + 0.05f))
+                .Scaled(new Vector3(Columns * ColumnSpacing + 0.6f, 3.2f, 0.1f));
+        }
+    }
+
+    private static void Place(string path, string name, int row, int column, int first, Color labelColor, Camera camera, Transform canvas)
+    {
+        var at = TierTop(row) + new Vector3((column - ((Columns - 1) * 0.5f)) * ColumnSpacing, 0f, 0.3f);
+        var go = Object.Instantiate(Resources.Load<Prefab>(path)!);
+        go.transform.SetPositionAndRotation(at, Rotation.Euler(0f, 180f, 0f));
+        var role = go.GetComponent<RoleController>()!;
+        role.SetRenderLayer(LayerMask.Default);
+        var show = go.AddComponent<GalleryShow>();
+        show.role = role;
+        show.first = first;
+
+        // The name sits on the strip of tier in front of the character's feet.
+        var plate = camera.WorldToScreenPoint(at + new Vector3(0f, 0f, -0.75f));
+        Node.Ui(name + " Name", canvas)
+            .Rect(new Vector2(plate.X - (Canvas.DesignSize.X * 0.5f), plate.Y - (Canvas.DesignSize.Y * 0.5f)), new Vector2(340f, 64f))
+            .Label(name, 44, labelColor)
+            .ClickThrough();
+    }
+}

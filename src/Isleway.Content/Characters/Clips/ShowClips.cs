@@ -36,8 +36,8 @@ public static class ShowClips
             bool left = i % 4 == 1;
             bool right = i % 4 == 3;
             hips[i] = new Key(t, (i % 4 < 2 ? 1 : -1) * 0.03f, up ? 0f : -0.07f, 0f);
-            leftArm[i] = left ? new Key(t, -20f, 0f, -165f) : new Key(t, -10f, 0f, -35f);
-            rightArm[i] = right ? new Key(t, -20f, 0f, 165f) : new Key(t, -10f, 0f, 35f);
+            leftArm[i] = left ? new Key(t, -15f, 0f, -145f) : new Key(t, -10f, 0f, -35f);
+            rightArm[i] = right ? new Key(t, -15f, 0f, 145f) : new Key(t, -10f, 0f, 35f);
             head[i] = new Key(t, up ? 0f : 10f, 0f, (i % 4 < 2 ? 1 : -1) * 12f);
             legsL[i] = new Key(t, up ? 0f : -30f, 0f, -6f);
             legsR[i] = new Key(t, up ? 0f : -30f, 0f, 6f);

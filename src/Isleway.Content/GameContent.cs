@@ -1,3 +1,4 @@
+using Isleway.Content.Catalogue;
 using Isleway.Content.Characters;
 using Isleway.Content.Characters.Clips;
 using Isleway.Content.Demo;
@@ -20,6 +21,8 @@ public static class GameContent
         SceneManager.Register(CharacterGalleryScene.Name, CharacterGalleryScene.Build);
         RoleClips.Register();
         CharacterPrefabs.Register();
+        HeadIcons.Register();
+        CatalogueFiles.Register();
         Resources.Register(ToastTemplate.Path, ToastTemplate.Create());
         Resources.Register(DemoWelcomeTemplate.Path, DemoWelcomeTemplate.Create());
         Resources.Register(DemoPreviewStage.TexturePath, DemoPreviewStage.CreateTexture);

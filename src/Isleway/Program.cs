@@ -22,20 +22,7 @@ if (options.AudioCheck)
 }
 
 GameContent.Register();
-if (options.Scene is null)
-{
-    SceneManager.LoadScene(0);
-}
-else if (SceneManager.IsRegistered(options.Scene))
-{
-    SceneManager.LoadScene(options.Scene);
-}
-else
-{
-    Console.Error.WriteLine("Isleway: --scene: there is no scene named '" + options.Scene + "'.");
-    return ExitCodes.Usage;
-}
-
+SceneManager.LoadScene(0);
 int exitCode = WindowHost.Run(options);
 Console.Out.WriteLine(Isleway.ScreenReport.Describe());
 return exitCode;

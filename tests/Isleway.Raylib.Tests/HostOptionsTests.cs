@@ -25,15 +25,6 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
-    public void ASceneCanBeOpenedInsteadOfTheLauncher()
-    {
-        Assert.True(HostOptions.TryParse(new[] { "--scene", "Characters", "--frames", "3" }, out var options, out _));
-
-        Assert.Equal("Characters", options.Scene);
-        Assert.Equal(3, options.Frames);
-    }
-
-    [Fact]
     public void TheAudioCheckStandsAlone()
     {
         Assert.True(HostOptions.TryParse(new[] { "--audio-check" }, out var options, out _));
@@ -54,8 +45,6 @@ public sealed class HostOptionsTests
     [InlineData("--screenshot", "/no/such/folder/shot.png", "the folder '/no/such/folder' does not exist")]
     [InlineData("--fps", "60", "Unknown option '--fps'")]
     [InlineData("--audio-check", "--frames 5", "--audio-check opens no window")]
-    [InlineData("--scene", null, "--scene needs the name of a scene")]
-    [InlineData("--scene", "Characters --audio-check", "--audio-check opens no window")]
     public void NamesWhatIsWrongWithABadCommandLine(string option, string? value, string message)
     {
         var args = value is null ? new[] { option } : new[] { option }.Concat(value.Split(' ')).ToArray();

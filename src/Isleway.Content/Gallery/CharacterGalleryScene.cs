@@ -55,12 +55,12 @@ public static class CharacterGalleryScene
         var girls = Enum.GetValues<RoleGirlType>();
         for (int i = 0; i < men.Length; i++)
         {
-            Place(CharacterPrefabs.ManPath(men[i]), men[i].ToString(), rows - 1 - (i / Columns), i % Columns, i, ManLabel, camera, canvas);
+            Place(CharacterPrefabs.ManPath(men[i]), HeadIcons.ManPath(men[i]), men[i].ToString(), rows - 1 - (i / Columns), i % Columns, i, ManLabel, camera, canvas);
         }
 
         for (int i = 0; i < girls.Length; i++)
         {
-            Place(CharacterPrefabs.GirlPath(girls[i]), girls[i].ToString(), 2 - (i / Columns), i % Columns, i + 4, GirlLabel, camera, canvas);
+            Place(CharacterPrefabs.GirlPath(girls[i]), HeadIcons.GirlPath(girls[i]), girls[i].ToString(), 2 - (i / Columns), i % Columns, i + 4, GirlLabel, camera, canvas);
         }
     }
 
@@ -95,7 +95,7 @@ public static class CharacterGalleryScene
         }
     }
 
-    private static void Place(string path, string name, int row, int column, int first, Color labelColor, Camera camera, Transform canvas)
+    private static void Place(string path, string iconPath, string name, int row, int column, int first, Color labelColor, Camera camera, Transform canvas)
     {
         var at = TierTop(row) + new Vector3((column - ((Columns - 1) * 0.5f)) * ColumnSpacing, 0f, 0.3f);
         var go = Object.Instantiate(Resources.Load<Prefab>(path)!);
@@ -108,9 +108,11 @@ public static class CharacterGalleryScene
 
         // The name sits on the strip of tier in front of the character's feet.
         var plate = camera.WorldToScreenPoint(at + new Vector3(0f, 0f, -0.75f));
-        Node.Ui(name + " Name", canvas)
-            .Rect(new Vector2(plate.X - (Canvas.DesignSize.X * 0.5f), plate.Y - (Canvas.DesignSize.Y * 0.5f)), new Vector2(340f, 64f))
-            .Label(name, 44, labelColor)
-            .ClickThrough();
+        var centre = new Vector2(plate.X - (Canvas.DesignSize.X * 0.5f), plate.Y - (Canvas.DesignSize.Y * 0.5f));
+        Node.Ui(name + " Name", canvas).Rect(centre + new Vector2(36f, 0f), new Vector2(300f, 64f)).Label(name, 44, labelColor).ClickThrough();
+
+        // The shop's head icon, drawn from this very model.
+        float half = (name.Length * 11f) + 36f;
+        Node.Ui(name + " Icon", canvas).Rect(centre + new Vector2(-half, 4f), new Vector2(84f, 84f)).Picture(Resources.Load<Sprite>(iconPath), Color.white).ClickThrough();
     }
 }

@@ -44,9 +44,6 @@ public static class SceneManager
         return Definitions.Count - 1;
     }
 
-    /// <summary>Whether a scene of that name has been registered, so it can be loaded.</summary>
-    public static bool IsRegistered(string name) => Definitions.Exists(d => d.Name == name);
-
     public static Scene GetActiveScene() => new(_active);
 
     public static bool SetActiveScene(Scene scene)

@@ -6,8 +6,7 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--scene NAME] [--frames N] [--screenshot PATH.png] | --audio-check
-          --scene NAME         open the scene NAME instead of the launcher (Characters: the cast gallery)
+        Usage: Isleway [--frames N] [--screenshot PATH.png] | --audio-check
           --frames N           quit after N frames (N a whole number, at least 1)
           --screenshot PATH    save the last frame drawn as a PNG file before closing
           --audio-check        play a short test tone on the sound device, without a window, and quit
@@ -22,9 +21,6 @@ public sealed class HostOptions
     /// <summary>Full path of the PNG to save the last frame to, or null.</summary>
     public string? ScreenshotPath { get; private init; }
 
-    /// <summary>The scene to open instead of the launcher, or null for the launcher.</summary>
-    public string? Scene { get; private init; }
-
     public bool ShowHelp { get; private init; }
 
     /// <summary>Play the test tone on the sound device instead of opening the window.</summary>
@@ -35,7 +31,6 @@ public sealed class HostOptions
     {
         int frames = 0;
         string? screenshot = null;
-        string? scene = null;
         bool help = false;
         bool audioCheck = false;
         options = new HostOptions();
@@ -71,21 +66,6 @@ public sealed class HostOptions
                     }
 
                     break;
-                case "--scene":
-                    if (scene is not null)
-                    {
-                        error = "--scene is given more than once.";
-                        return false;
-                    }
-
-                    if (!TryTakeValue(args, ref i, out string name))
-                    {
-                        error = "--scene needs the name of a scene.";
-                        return false;
-                    }
-
-                    scene = name;
-                    break;
                 case "--screenshot":
                     if (screenshot is not null)
                     {
@@ -111,13 +91,13 @@ public sealed class HostOptions
             }
         }
 
-        if (audioCheck && (frames != 0 || screenshot is not null || scene is not null))
+        if (audioCheck && (frames != 0 || screenshot is not null))
         {
-            error = "--audio-check opens no window, so it takes none of --frames, --screenshot and --scene.";
+            error = "--audio-check opens no window, so it takes neither --frames nor --screenshot.";
             return false;
         }
 
-        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, Scene = scene, ShowHelp = help, AudioCheck = audioCheck };
+        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, ShowHelp = help, AudioCheck = audioCheck };
         return true;
     }
 

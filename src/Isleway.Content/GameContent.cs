@@ -11,12 +11,18 @@ namespace Isleway.Content;
 /// <summary>Registers every scene and asset the game loads, under the names and paths it loads them by.</summary>
 public static class GameContent
 {
-    /// <summary>Call once at start-up, before the first scene loads. The launcher scene is build index 0.</summary>
-    public static void Register()
+    /// <summary>The scenes the launcher can move on to; the first is where it goes unless told otherwise.</summary>
+    public static IReadOnlyList<string> StartScenes { get; } = new[] { DemoScene.Name };
+
+    /// <summary>
+    /// Call once at start-up, before the first scene loads. The launcher scene is build index 0 and moves
+    /// on to <paramref name="startScene"/>, one of <see cref="StartScenes"/> (the first when null).
+    /// </summary>
+    public static void Register(string? startScene = null)
     {
         Fonts.Register();
         GameSounds.Register();
-        SceneManager.Register(LauncherScene.Name, LauncherScene.Build(DemoScene.Name));
+        SceneManager.Register(LauncherScene.Name, LauncherScene.Build(startScene ?? StartScenes[0]));
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         SceneManager.Register(CharacterGalleryScene.Name, CharacterGalleryScene.Build);
         RoleClips.Register();

@@ -21,7 +21,13 @@ if (options.AudioCheck)
     return AudioCheck.Run();
 }
 
-GameContent.Register();
+if (options.StartScene is not null && !GameContent.StartScenes.Contains(options.StartScene))
+{
+    Console.Error.WriteLine("Isleway: there is no scene '" + options.StartScene + "'; the scenes are " + string.Join(", ", GameContent.StartScenes) + ".");
+    return ExitCodes.Usage;
+}
+
+GameContent.Register(options.StartScene);
 SceneManager.LoadScene(0);
 int exitCode = WindowHost.Run(options);
 Console.Out.WriteLine(Isleway.ScreenReport.Describe());

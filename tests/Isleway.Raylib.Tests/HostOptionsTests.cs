@@ -15,12 +15,21 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void ReadsTheStartScene()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "--scene", "Demo" }, out var options, out _));
+
+        Assert.Equal("Demo", options.StartScene);
+    }
+
+    [Fact]
     public void NoArgumentsRunUntilTheWindowCloses()
     {
         Assert.True(HostOptions.TryParse(Array.Empty<string>(), out var options, out _));
 
         Assert.Equal(0, options.Frames);
         Assert.Null(options.ScreenshotPath);
+        Assert.Null(options.StartScene);
         Assert.False(options.AudioCheck);
     }
 
@@ -43,6 +52,9 @@ public sealed class HostOptionsTests
     [InlineData("--screenshot", null, "--screenshot needs the path")]
     [InlineData("--screenshot", "shot.jpg", "must end in .png, got 'shot.jpg'")]
     [InlineData("--screenshot", "/no/such/folder/shot.png", "the folder '/no/such/folder' does not exist")]
+    [InlineData("--scene", null, "--scene needs the name")]
+    [InlineData("--scene", "--frames", "--scene needs the name")]
+    [InlineData("--audio-check", "--scene Demo", "--audio-check opens no window")]
     [InlineData("--fps", "60", "Unknown option '--fps'")]
     [InlineData("--audio-check", "--frames 5", "--audio-check opens no window")]
     public void NamesWhatIsWrongWithABadCommandLine(string option, string? value, string message)
@@ -58,7 +70,9 @@ public sealed class HostOptionsTests
     public void AnOptionGivenTwiceIsAnError()
     {
         Assert.False(HostOptions.TryParse(new[] { "--frames", "1", "--frames", "2" }, out _, out string error));
-
         Assert.Contains("more than once", error, StringComparison.Ordinal);
+
+        Assert.False(HostOptions.TryParse(new[] { "--scene", "A", "--scene", "B" }, out _, out error));
+        Assert.Contains("--scene is given more than once", error, StringComparison.Ordinal);
     }
 }

@@ -86,4 +86,21 @@ public sealed class AnimationClip : Object
     public void ClearEvents() => _events.Clear();
 
     internal void Changed() => Version++;
+
+    /// <summary>Tracks and keys are the copy's own; events never change, so the copy lists the same ones.</summary>
+    internal override Object CopyAsset()
+    {
+        var copy = new AnimationClip(name, length, wrapMode);
+        for (int i = 0; i < _tracks.Count; i++)
+        {
+            _tracks[i].CopyKeysTo(copy.Track(_tracks[i].path));
+        }
+
+        for (int i = 0; i < _events.Count; i++)
+        {
+            copy._events.Add(_events[i]);
+        }
+
+        return copy;
+    }
 }

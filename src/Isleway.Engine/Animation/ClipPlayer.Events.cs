@@ -66,28 +66,21 @@ public sealed partial class ClipPlayer
         }
 
         float length = clip.length;
-        events.BeginWalk();
-        try
+        using var walk = events.Walk();
+        while (walk.TryNext(out var e))
         {
-            while (events.TryNext(out var e))
+            float at = length > 0f ? Mathf.Clamp01(e.time / length) : 0f;
+            if (!Passed(pass, at, from, to, includeStart))
             {
-                float at = length > 0f ? Mathf.Clamp01(e.time / length) : 0f;
-                if (!Passed(pass, at, from, to, includeStart))
-                {
-                    continue;
-                }
-
-                _dispatcher ??= new ClipEventDispatcher();
-                _dispatcher.Dispatch(gameObject, e, clip);
-                if (!StillPlaying(state, serial))
-                {
-                    return false;
-                }
+                continue;
             }
-        }
-        finally
-        {
-            events.EndWalk();
+
+            _dispatcher ??= new ClipEventDispatcher();
+            _dispatcher.Dispatch(gameObject, e, clip);
+            if (!StillPlaying(state, serial))
+            {
+                return false;
+            }
         }
 
         return true;
@@ -101,34 +94,27 @@ public sealed partial class ClipPlayer
             return true;
         }
 
-        events.BeginWalk();
-        try
+        using var walk = events.Walk();
+        while (walk.TryNext(out var e))
         {
-            while (events.TryNext(out var e))
+            if (!Passed(pass, e.NormalizedTime, from, to, includeStart))
             {
-                if (!Passed(pass, e.NormalizedTime, from, to, includeStart))
-                {
-                    continue;
-                }
-
-                try
-                {
-                    e.Callback?.Invoke();
-                }
-                catch (Exception ex)
-                {
-                    Debug.LogException(ex);
-                }
-
-                if (!StillPlaying(state, serial))
-                {
-                    return false;
-                }
+                continue;
             }
-        }
-        finally
-        {
-            events.EndWalk();
+
+            try
+            {
+                e.Callback?.Invoke();
+            }
+            catch (Exception ex)
+            {
+                Debug.LogException(ex);
+            }
+
+            if (!StillPlaying(state, serial))
+            {
+                return false;
+            }
         }
 
         return true;

@@ -8,24 +8,17 @@ internal static class ClipPlayers
     public static void Tick(float deltaTime)
     {
         var players = Active;
-        players.BeginWalk();
-        try
+        using var walk = players.Walk();
+        while (walk.TryNext(out var player))
         {
-            while (players.TryNext(out var player))
+            try
             {
-                try
-                {
-                    player.Tick(deltaTime);
-                }
-                catch (Exception ex)
-                {
-                    Debug.LogException(ex);
-                }
+                player.Tick(deltaTime);
             }
-        }
-        finally
-        {
-            players.EndWalk();
+            catch (Exception ex)
+            {
+                Debug.LogException(ex);
+            }
         }
     }
 

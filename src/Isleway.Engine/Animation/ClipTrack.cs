@@ -63,6 +63,15 @@ public sealed class ClipTrack
         return this;
     }
 
+    /// <summary>Adds this track's keys to <paramref name="target"/>, a new track of a copy of the clip.</summary>
+    internal void CopyKeysTo(ClipTrack target)
+    {
+        target._positions.AddRange(_positions);
+        target._rotations.AddRange(_rotations);
+        target._scales.AddRange(_scales);
+        target._clip.Changed();
+    }
+
     internal Vector3 SamplePosition(float time) => SampleVector(_positions, time);
 
     internal Vector3 SampleScale(float time) => SampleVector(_scales, time);

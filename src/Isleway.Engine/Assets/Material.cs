@@ -20,4 +20,7 @@ public sealed partial class Material : Object
     public Color color { get; set; }
 
     public Sprite? mainTexture { get; set; }
+
+    /// <summary>The texture stays shared, as textures are; every value the material carries is its own.</summary>
+    internal override Object CopyAsset() => new Material(this);
 }

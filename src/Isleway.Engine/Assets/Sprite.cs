@@ -35,6 +35,9 @@ public sealed class Sprite : Object
 
     public ReadOnlySpan<byte> GetPixels() => Pixels;
 
+    /// <summary>The pixels are copied, since <see cref="SetPixels"/> changes them in place.</summary>
+    internal override Object CopyAsset() => new Sprite(name, width, height, (byte[])Pixels.Clone()) { border = border };
+
     public void SetPixels(ReadOnlySpan<byte> rgba)
     {
         if (rgba.Length != Pixels.Length)

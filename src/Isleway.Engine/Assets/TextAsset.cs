@@ -10,4 +10,6 @@ public sealed class TextAsset : Object
     }
 
     public string text { get; }
+
+    internal override Object CopyAsset() => new TextAsset(name, text);
 }

@@ -56,6 +56,8 @@ public sealed class AudioClip : Object
 
     internal float[] Data => _data;
 
+    internal override Object CopyAsset() => new AudioClip(name, _data, channels, frequency);
+
     /// <summary>Every sample as float, interleaved by channel.</summary>
     public ReadOnlySpan<float> GetData() => _data;
 

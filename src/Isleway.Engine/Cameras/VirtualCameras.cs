@@ -29,10 +29,9 @@ internal static class VirtualCameras
     public static void Tick(float deltaTime)
     {
         var cameras = Cameras;
-        cameras.BeginWalk();
-        try
+        using (var cameraWalk = cameras.Walk())
         {
-            while (cameras.TryNext(out var camera))
+            while (cameraWalk.TryNext(out var camera))
             {
                 try
                 {
@@ -44,24 +43,13 @@ internal static class VirtualCameras
                 }
             }
         }
-        finally
-        {
-            cameras.EndWalk();
-        }
 
         var live = FindLive();
         var brains = Brains;
-        brains.BeginWalk();
-        try
+        using var brainWalk = brains.Walk();
+        while (brainWalk.TryNext(out var brain))
         {
-            while (brains.TryNext(out var brain))
-            {
-                brain.Tick(live, deltaTime);
-            }
-        }
-        finally
-        {
-            brains.EndWalk();
+            brain.Tick(live, deltaTime);
         }
     }
 

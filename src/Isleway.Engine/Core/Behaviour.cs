@@ -11,10 +11,7 @@ public abstract partial class Behaviour : Component
 {
     private bool _enabled = true;
 
-    internal bool Awoken;
-    internal bool EnableInvoked;
-    internal bool Started;
-    internal bool StartQueued;
+    /// <summary>The frames of the last Update and LateUpdate, which the frame walks check so neither runs twice in a frame.</summary>
     internal int LastUpdateFrame = -1;
     internal int LastLateUpdateFrame = -1;
 
@@ -42,18 +39,20 @@ public abstract partial class Behaviour : Component
                 return;
             }
 
-            if (value)
+            // The hooks come in pairs: an Awake that switches its own behaviour off has had no OnEnable,
+            // so it gets no OnDisable either.
+            if (value && !EnableDelivered)
             {
                 SceneGraph.InvokeEnable(this);
             }
-            else
+            else if (!value && EnableDelivered)
             {
                 SceneGraph.InvokeDisable(this);
             }
         }
     }
 
-    public bool isActiveAndEnabled => !IsDestroyed && _enabled && EnableInvoked;
+    public bool isActiveAndEnabled => !IsDestroyed && _enabled && EnableDelivered;
 
     protected virtual void Awake()
     {
@@ -102,7 +101,7 @@ public abstract partial class Behaviour : Component
     internal override void Deactivate()
     {
         StopAllCoroutines();
-        if (EnableInvoked)
+        if (EnableDelivered)
         {
             SceneGraph.InvokeDisable(this);
         }

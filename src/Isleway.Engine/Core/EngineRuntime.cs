@@ -40,6 +40,7 @@ public static class EngineRuntime
         AudioSystem.ResetState();
         Application.ResetState();
         Preferences.ResetState();
+        DataFolderLock.ResetState();
         Time.ResetState();
         Random.ResetState();
         Object.ResetState();

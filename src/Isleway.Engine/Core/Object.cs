@@ -8,7 +8,7 @@ namespace Isleway.Engine;
 public abstract class Object
 {
     private static int _nextInstanceId;
-    private readonly int _instanceId;
+    private int _instanceId;
 
     internal static void ResetState() => _nextInstanceId = 0;
 
@@ -56,6 +56,22 @@ public abstract class Object
 
     public override string ToString() => name;
 
+    /// <summary>
+    /// A new copy of this asset that shares nothing it could change, or null for an object that is not
+    /// an asset. Each kind of asset knows what its copy needs.
+    /// </summary>
+    internal virtual Object? CopyAsset() => null;
+
+    /// <summary>A member-wise copy with an identity of its own: a new instance id, and alive.</summary>
+    private protected Object CloneMembers()
+    {
+        var copy = (Object)MemberwiseClone();
+        copy._instanceId = ++_nextInstanceId;
+        copy.IsDestroyed = false;
+        copy.DestroyQueued = false;
+        return copy;
+    }
+
     /// <summary>Destroys the object at the end of the frame, or after <paramref name="delay"/> scaled seconds.</summary>
     public static void Destroy(Object? obj, float delay = 0f) => SceneGraph.ScheduleDestroy(obj, delay);
 
@@ -75,19 +91,36 @@ public abstract class Object
         prefab.Create(parent, true, position, rotation);
 
     /// <summary>
-    /// Instantiates an asset loaded by path. Only prefabs can be instantiated; anything else is
-    /// reported and gives null.
+    /// A new copy of an asset, as loaded by path: a prefab builds a new object tree (under
+    /// <paramref name="parent"/> when one is given); any other asset (a material, a sprite, a data asset,
+    /// a text, a sound or animation clip, a font, a render texture) gives a copy with the same values
+    /// that changes on its own. A scene object is not an asset: it is reported and gives null, as does
+    /// nothing at all.
     /// </summary>
-    public static GameObject? Instantiate(Object? original, Transform? parent = null)
+    public static Object? Instantiate(Object? original, Transform? parent = null)
     {
+        if (original is null || original.IsDestroyed)
+        {
+            Debug.LogError("Instantiate: there is nothing to copy (the object is null or destroyed).");
+            return null;
+        }
+
         if (original is Prefab prefab)
         {
             return prefab.Create(parent, false, null, null);
         }
 
-        Debug.LogError("Instantiate: only prefabs can be instantiated, not " + (original is null ? "null" : original.GetType().Name));
-        return null;
+        var copy = original.CopyAsset();
+        if (copy is null)
+        {
+            Debug.LogError("Instantiate: " + original.GetType().Name + " '" + original.name + "' is not an asset and cannot be copied; instantiate the prefab that builds it instead.");
+        }
+
+        return copy;
     }
+
+    /// <summary>A copy of an asset as its own type, by the rules of <see cref="Instantiate(Object?, Transform?)"/>.</summary>
+    public static T? Instantiate<T>(T? original) where T : Object => Instantiate(original, null) as T;
 
     /// <summary>The first live component of type <typeparamref name="T"/> on an active object, in hierarchy order.</summary>
     public static T? FindObjectOfType<T>() where T : class => SceneGraph.FindFirst<T>();

@@ -172,32 +172,30 @@ public class Transform : Component
             return;
         }
 
-        Vector3 worldPos = default, worldScale = default;
-        Quaternion worldRot = default;
         if (worldPositionStays)
         {
-            worldPos = position;
-            worldRot = rotation;
-            worldScale = lossyScale;
-        }
-
-        // A UI element keeping its local layout keeps its anchored layout: it is laid out against the new parent.
-        var layout = worldPositionStays ? null : this as RectTransform;
-        var kept = layout?.CaptureLayout() ?? default;
-
-        SceneGraph.Reparent(this, newParent);
-        layout?.RestoreLayout(kept);
-
-        if (worldPositionStays)
-        {
+            Vector3 worldPos = position;
+            Quaternion worldRot = rotation;
+            Vector3 worldScale = lossyScale;
+            SceneGraph.Reparent(this, newParent);
             Vector3 parentScale = newParent?.lossyScale ?? Vector3.One;
             _localPosition = newParent is null ? worldPos : newParent.InverseTransformPoint(worldPos);
             _localRotation = newParent is null ? worldRot : Quaternion.Normalize(Quaternion.Inverse(newParent.rotation) * worldRot);
             _localScale = new Vector3(SafeDivide(worldScale.X, parentScale.X), SafeDivide(worldScale.Y, parentScale.Y), SafeDivide(worldScale.Z, parentScale.Z));
         }
+        else
+        {
+            ReparentKeepingLocalLayout(newParent);
+        }
 
         Invalidate();
     }
+
+    /// <summary>
+    /// Moves the node under <paramref name="newParent"/> keeping its local placement as it is. A UI element
+    /// overrides this to keep its anchored layout instead, which it lays out against the new parent.
+    /// </summary>
+    internal virtual void ReparentKeepingLocalLayout(Transform? newParent) => SceneGraph.Reparent(this, newParent);
 
     internal void LinkParent(Transform? newParent) => _parent = newParent;
 

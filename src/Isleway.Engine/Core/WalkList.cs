@@ -4,8 +4,8 @@ namespace Isleway.Engine;
 /// An ordered list that may change while it is being walked. Removing an element that the walk has
 /// not reached yet means the walk never visits it; removing one it has passed shifts the cursor so the
 /// walk continues with the element that followed. Elements added during a walk are visited by that
-/// walk only when it was begun with <c>includeAdded</c>; otherwise they wait for the next walk.
-/// Walks may nest (a walk begun while another walk of the same list is open).
+/// walk only when it was opened with <c>includeAdded</c>; otherwise they wait for the next walk.
+/// Walks may nest (a walk opened while another walk of the same list is open); each keeps its own place.
 /// </summary>
 public sealed class WalkList<T> where T : class
 {
@@ -157,8 +157,16 @@ public sealed class WalkList<T> where T : class
         }
     }
 
-    /// <summary>Opens a walk. Pair every call with <see cref="EndWalk"/>, in a finally block.</summary>
-    public void BeginWalk(bool includeAdded = false)
+    /// <summary>How many walks are open; a walk is open from <see cref="Walk"/> until its scope is disposed.</summary>
+    internal int OpenWalks => _depth;
+
+    /// <summary>
+    /// Opens a walk: <c>using var walk = list.Walk();</c>, then <c>while (walk.TryNext(out var item))</c>.
+    /// The scope ends the walk when it is disposed, so a return, a break or an exception inside the loop
+    /// cannot leave a walk open; an open walk would keep shifting a cursor nobody reads and make the next
+    /// walk of the list run as a nested one.
+    /// </summary>
+    public WalkScope<T> Walk(bool includeAdded = false)
     {
         if (_depth == _cursors.Length)
         {
@@ -168,20 +176,19 @@ public sealed class WalkList<T> where T : class
 
         _cursors[_depth] = 0;
         _ends[_depth] = includeAdded ? Unbounded : _count;
-        _depth++;
+        return new WalkScope<T>(this, _depth++);
     }
 
-    /// <summary>Advances the innermost open walk.</summary>
-    public bool TryNext(out T item)
+    /// <summary>Advances the open walk at nesting level <paramref name="walk"/>.</summary>
+    internal bool TryNext(int walk, out T item)
     {
-        int w = _depth - 1;
-        if (w < 0)
+        if (walk >= _depth)
         {
             throw new InvalidOperationException("TryNext called outside a walk.");
         }
 
-        int end = _ends[w] == Unbounded ? _count : Math.Min(_ends[w], _count);
-        int cursor = _cursors[w];
+        int end = _ends[walk] == Unbounded ? _count : Math.Min(_ends[walk], _count);
+        int cursor = _cursors[walk];
         if (cursor >= end)
         {
             item = null!;
@@ -189,18 +196,20 @@ public sealed class WalkList<T> where T : class
         }
 
         item = _items[cursor]!;
-        _cursors[w] = cursor + 1;
+        _cursors[walk] = cursor + 1;
         return true;
     }
 
-    public void EndWalk()
+    /// <summary>
+    /// Ends the walk at nesting level <paramref name="walk"/>, and any walk inside it that was left open.
+    /// Ending a walk that has already ended does nothing, so a scope disposed twice cannot end its caller's walk.
+    /// </summary>
+    internal void EndWalk(int walk)
     {
-        if (_depth == 0)
+        if (walk < _depth)
         {
-            throw new InvalidOperationException("EndWalk without BeginWalk.");
+            _depth = walk;
         }
-
-        _depth--;
     }
 
     /// <summary>Copies the elements into <paramref name="target"/>, which is cleared first.</summary>

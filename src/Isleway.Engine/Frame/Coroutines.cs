@@ -58,42 +58,28 @@ internal static class Coroutines
     public static void Tick()
     {
         var running = Running;
-        running.BeginWalk();
-        try
+        using var walk = running.Walk();
+        while (walk.TryNext(out var co))
         {
-            while (running.TryNext(out var co))
+            if (!co.Finished && !co.AtEndOfFrame && IsReady(co))
             {
-                if (!co.Finished && !co.AtEndOfFrame && IsReady(co))
-                {
-                    Advance(co);
-                }
+                Advance(co);
             }
-        }
-        finally
-        {
-            running.EndWalk();
         }
     }
 
     public static void TickEndOfFrame()
     {
         var queue = EndOfFrame;
-        queue.BeginWalk();
-        try
+        using var walk = queue.Walk();
+        while (walk.TryNext(out var co))
         {
-            while (queue.TryNext(out var co))
+            queue.Remove(co);
+            co.AtEndOfFrame = false;
+            if (!co.Finished)
             {
-                queue.Remove(co);
-                co.AtEndOfFrame = false;
-                if (!co.Finished)
-                {
-                    Advance(co);
-                }
+                Advance(co);
             }
-        }
-        finally
-        {
-            queue.EndWalk();
         }
     }
 

@@ -59,44 +59,37 @@ internal static class Invokes
     {
         float now = Time.time;
         var list = Scheduled;
-        list.BeginWalk();
-        try
+        using var walk = list.Walk();
+        while (walk.TryNext(out var e))
         {
-            while (list.TryNext(out var e))
+            if (e.Due > now)
             {
-                if (e.Due > now)
-                {
-                    continue;
-                }
-
-                if (e.Owner.IsDestroyed)
-                {
-                    list.Remove(e);
-                    continue;
-                }
-
-                if (e.RepeatRate > 0f)
-                {
-                    e.Due += e.RepeatRate;
-                }
-                else
-                {
-                    list.Remove(e);
-                }
-
-                try
-                {
-                    e.Action();
-                }
-                catch (Exception ex)
-                {
-                    Debug.LogException(ex);
-                }
+                continue;
             }
-        }
-        finally
-        {
-            list.EndWalk();
+
+            if (e.Owner.IsDestroyed)
+            {
+                list.Remove(e);
+                continue;
+            }
+
+            if (e.RepeatRate > 0f)
+            {
+                e.Due += e.RepeatRate;
+            }
+            else
+            {
+                list.Remove(e);
+            }
+
+            try
+            {
+                e.Action();
+            }
+            catch (Exception ex)
+            {
+                Debug.LogException(ex);
+            }
         }
     }
 

@@ -27,4 +27,7 @@ public sealed class RenderTexture : Object
     public int width { get; }
 
     public int height { get; }
+
+    /// <summary>A target of the same size, with a picture of its own.</summary>
+    internal override Object CopyAsset() => new RenderTexture(name, width, height);
 }

@@ -178,20 +178,15 @@ public static class SceneManager
     private static void UnloadAllButPersistent()
     {
         var roots = SceneGraph.Roots;
-        roots.BeginWalk();
-        try
+        using (var walk = roots.Walk())
         {
-            while (roots.TryNext(out var root))
+            while (walk.TryNext(out var root))
             {
                 if (!ReferenceEquals(root.SceneRecord, PersistentRecord))
                 {
                     SceneGraph.DestroyNow(root);
                 }
             }
-        }
-        finally
-        {
-            roots.EndWalk();
         }
 
         for (int i = Loaded.Count - 1; i >= 0; i--)

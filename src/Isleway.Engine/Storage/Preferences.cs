@@ -6,7 +6,9 @@ namespace Isleway.Engine;
 /// <see cref="PreferencesCodec"/>; save safety: see <see cref="PreferencesFile"/>). Values live in
 /// memory. The file is read at the first access and written only by <see cref="Save"/>, which the
 /// game calls at the points it names and the host calls on quit; nothing saves by itself, so a
-/// frame never touches the disk. Main thread only.
+/// frame never touches the disk. Only the copy of the game that holds the data folder
+/// (<see cref="DataFolderLock"/>) saves; a second copy started on the same folder reads the store,
+/// says so, and refuses every save. Main thread only.
 /// </summary>
 public static class Preferences
 {
@@ -71,7 +73,8 @@ public static class Preferences
     /// <summary>
     /// Writes the store when something changed since the last save. A failure is logged as an
     /// error and answered with false; the values stay in memory, the files on disk stay as they
-    /// were, and the next save tries again.
+    /// were, and the next save tries again. A copy of the game that found the data folder held by
+    /// another fails every save this way.
     /// </summary>
     public static bool Save()
     {
@@ -83,6 +86,14 @@ public static class Preferences
 
         try
         {
+            string folder = Path.GetDirectoryName(_filePath)!;
+            Directory.CreateDirectory(folder);
+            if (DataFolderLock.Claim(folder) == DataFolderClaim.HeldElsewhere)
+            {
+                Debug.LogError("Preferences were not saved to " + _filePath + ": " + DataFolderLock.DescribeHeldElsewhere(folder) + ".");
+                return false;
+            }
+
             PreferencesFile.Write(_filePath, PreferencesCodec.Encode(_values), keepBackup: _mainFileIsSound);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -135,8 +146,19 @@ public static class Preferences
         }
 
         // The path is fixed at load so that a save always goes back where its values came from.
-        _filePath = Path.Combine(Application.persistentDataPath, FileName);
-        PreferencesLoad load = PreferencesFile.Load(_filePath);
+        string folder = Application.persistentDataPath;
+        _filePath = Path.Combine(folder, FileName);
+        DataFolderClaim claim = DataFolderLock.Claim(folder);
+        if (claim == DataFolderClaim.HeldElsewhere)
+        {
+            Debug.LogWarning("Preferences are read from " + _filePath + " but will not be saved: " + DataFolderLock.DescribeHeldElsewhere(folder) + ".");
+        }
+        else if (claim == DataFolderClaim.Held)
+        {
+            PreferencesFile.RemoveLeftovers(_filePath);
+        }
+
+        PreferencesLoad load = PreferencesFile.Load(_filePath, keepDamaged: claim != DataFolderClaim.HeldElsewhere);
         _values = load.Values;
         _loaded = true;
         // Values rescued from the backup are written back at the next save, which repairs the main file.

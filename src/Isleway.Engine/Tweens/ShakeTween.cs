@@ -5,9 +5,8 @@ namespace Isleway.Engine;
 /// and ends back there. The shake's waypoints are drawn from the shared random source when it
 /// begins, so a seeded run shakes the same way every time and at any frame rate.
 /// </summary>
-internal sealed class ShakeTween : ValueTween
+internal sealed class ShakeTween : TargetTween<Transform, ShakeTween>
 {
-    private Transform? _transform;
     private bool _rotation;
     private Vector3 _strength;
     private int _vibrato;
@@ -20,38 +19,26 @@ internal sealed class ShakeTween : ValueTween
     private Vector3[] _waypoints = new Vector3[16];
     private int _segments;
 
-    protected override bool OperandDestroyed => _transform!.IsDestroyed;
-
     public static Tween Start(Transform transform, bool rotation, float duration, Vector3 strength, int vibrato, float randomness, bool fadeOut, string operation)
     {
-        ArgumentNullException.ThrowIfNull(transform);
-        var core = TweenRunner.Spawn<ShakeTween>();
-        core._transform = transform;
+        var core = Spawn(transform, duration, operation);
         core._rotation = rotation;
         core._strength = strength;
         core._vibrato = Math.Max(1, vibrato);
         core._randomness = Math.Clamp(float.IsNaN(randomness) ? 0f : randomness, 0f, 180f);
         core._fadeOut = fadeOut;
-        core.SetDuration(duration, operation);
-        core.SetTarget(transform);
         return new Tween(core);
-    }
-
-    public override void Recycle()
-    {
-        _transform = null;
-        base.Recycle();
     }
 
     protected override void CaptureStart()
     {
         if (_rotation)
         {
-            _startRotation = _transform!.localRotation;
+            _startRotation = Animated.localRotation;
         }
         else
         {
-            _startPosition = _transform!.localPosition;
+            _startPosition = Animated.localPosition;
         }
 
         DrawWaypoints();
@@ -64,15 +51,13 @@ internal sealed class ShakeTween : ValueTween
         var offset = Vector3.Lerp(_waypoints[index], _waypoints[index + 1], along - index);
         if (_rotation)
         {
-            _transform!.localRotation = _startRotation * Rotation.Euler(offset);
+            Animated.localRotation = _startRotation * Rotation.Euler(offset);
         }
         else
         {
-            _transform!.localPosition = _startPosition + offset;
+            Animated.localPosition = _startPosition + offset;
         }
     }
-
-    protected override void ReturnToPool() => TweenPool<ShakeTween>.Return(this);
 
     /// <summary>
     /// One waypoint per vibration: each heads roughly opposite the one before, turned by up to

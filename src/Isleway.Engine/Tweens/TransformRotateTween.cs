@@ -1,34 +1,21 @@
 namespace Isleway.Engine;
 
 /// <summary>Turns a transform to a rotation the shortest way round, in world or local space.</summary>
-internal sealed class TransformRotateTween : ValueTween
+internal sealed class TransformRotateTween : TargetTween<Transform, TransformRotateTween>
 {
-    private Transform? _transform;
     private bool _local;
     private Quaternion _start;
     private Quaternion _end;
 
-    protected override bool OperandDestroyed => _transform!.IsDestroyed;
-
     public static Tween Start(Transform transform, bool local, Quaternion endValue, float duration, string operation)
     {
-        ArgumentNullException.ThrowIfNull(transform);
-        var core = TweenRunner.Spawn<TransformRotateTween>();
-        core._transform = transform;
+        var core = Spawn(transform, duration, operation);
         core._local = local;
         core._end = Quaternion.Normalize(endValue);
-        core.SetDuration(duration, operation);
-        core.SetTarget(transform);
         return new Tween(core);
     }
 
-    public override void Recycle()
-    {
-        _transform = null;
-        base.Recycle();
-    }
-
-    protected override void CaptureStart() => _start = _local ? _transform!.localRotation : _transform!.rotation;
+    protected override void CaptureStart() => _start = _local ? Animated.localRotation : Animated.rotation;
 
     protected override void Apply(float progress)
     {
@@ -36,13 +23,11 @@ internal sealed class TransformRotateTween : ValueTween
         var value = Quaternion.Slerp(_start, _end, progress);
         if (_local)
         {
-            _transform!.localRotation = value;
+            Animated.localRotation = value;
         }
         else
         {
-            _transform!.rotation = value;
+            Animated.rotation = value;
         }
     }
-
-    protected override void ReturnToPool() => TweenPool<TransformRotateTween>.Return(this);
 }

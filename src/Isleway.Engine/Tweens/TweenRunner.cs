@@ -32,10 +32,10 @@ internal static class TweenRunner
     public static void Tick(float scaledDelta, float unscaledDelta)
     {
         _depth++;
-        Active.BeginWalk();
         try
         {
-            while (Active.TryNext(out var core))
+            using var walk = Active.Walk();
+            while (walk.TryNext(out var core))
             {
                 if (core.IsGone)
                 {
@@ -54,7 +54,6 @@ internal static class TweenRunner
         }
         finally
         {
-            Active.EndWalk();
             Leave();
         }
     }
@@ -167,14 +166,6 @@ internal static class TweenRunner
         }
 
         PendingRecycle.Clear();
-        TweenPool<FloatTween>.Clear();
-        TweenPool<Vector3Tween>.Clear();
-        TweenPool<ColorTween>.Clear();
-        TweenPool<TransformMoveTween>.Clear();
-        TweenPool<TransformRotateTween>.Clear();
-        TweenPool<ShakeTween>.Clear();
-        TweenPool<GraphicColorTween>.Clear();
-        TweenPool<SequenceCore>.Clear();
         _nextSerial = 0;
         _depth = 0;
         DefaultEase = Ease.OutQuad;

@@ -135,17 +135,17 @@ public sealed class RectTransform : Transform
 
     private Vector2 Size() => ParentSpan() + _sizeDelta;
 
-    /// <summary>The anchored position and size, taken before a move to another parent.</summary>
-    internal (Vector2 AnchoredPosition, Vector2 Size) CaptureLayout() => (anchoredPosition, Size());
-
     /// <summary>
-    /// After a move to another parent: the anchored position as before, and the children following the
-    /// change of size that the new parent's rectangle gives a stretched element.
+    /// After the move: the anchored position as before, and the children following the change of size
+    /// that the new parent's rectangle gives a stretched element.
     /// </summary>
-    internal void RestoreLayout((Vector2 AnchoredPosition, Vector2 Size) before)
+    internal override void ReparentKeepingLocalLayout(Transform? newParent)
     {
-        anchoredPosition = before.AnchoredPosition;
-        Resized(Size() - before.Size);
+        var keptPosition = anchoredPosition;
+        var sizeBefore = Size();
+        base.ReparentKeepingLocalLayout(newParent);
+        anchoredPosition = keptPosition;
+        Resized(Size() - sizeBefore);
     }
 
     /// <summary>Sets both anchors at once, keeping the anchored position.</summary>

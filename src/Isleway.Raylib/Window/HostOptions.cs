@@ -6,7 +6,8 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--frames N] [--screenshot PATH.png] | --audio-check
+        Usage: Isleway [--scene NAME] [--frames N] [--screenshot PATH.png] | --audio-check
+          --scene NAME         go from the launcher to the named scene instead of the usual one
           --frames N           quit after N frames (N a whole number, at least 1)
           --screenshot PATH    save the last frame drawn as a PNG file before closing
           --audio-check        play a short test tone on the sound device, without a window, and quit
@@ -21,6 +22,9 @@ public sealed class HostOptions
     /// <summary>Full path of the PNG to save the last frame to, or null.</summary>
     public string? ScreenshotPath { get; private init; }
 
+    /// <summary>The scene the launcher moves on to, or null for the usual one; the content checks the name.</summary>
+    public string? StartScene { get; private init; }
+
     public bool ShowHelp { get; private init; }
 
     /// <summary>Play the test tone on the sound device instead of opening the window.</summary>
@@ -31,6 +35,7 @@ public sealed class HostOptions
     {
         int frames = 0;
         string? screenshot = null;
+        string? scene = null;
         bool help = false;
         bool audioCheck = false;
         options = new HostOptions();
@@ -85,19 +90,33 @@ public sealed class HostOptions
                     }
 
                     break;
+                case "--scene":
+                    if (scene is not null)
+                    {
+                        error = "--scene is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out scene))
+                    {
+                        error = "--scene needs the name of a scene.";
+                        return false;
+                    }
+
+                    break;
                 default:
                     error = "Unknown option '" + arg + "'.";
                     return false;
             }
         }
 
-        if (audioCheck && (frames != 0 || screenshot is not null))
+        if (audioCheck && (frames != 0 || screenshot is not null || scene is not null))
         {
-            error = "--audio-check opens no window, so it takes neither --frames nor --screenshot.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot and --scene.";
             return false;
         }
 
-        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, ShowHelp = help, AudioCheck = audioCheck };
+        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, StartScene = scene, ShowHelp = help, AudioCheck = audioCheck };
         return true;
     }
 

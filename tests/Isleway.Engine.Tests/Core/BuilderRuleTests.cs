@@ -81,10 +81,10 @@ public sealed class BuilderRuleTests : IDisposable
     }
 
     [Fact]
-    public void InstantiatingAnythingButAPrefabIsReported()
+    public void InstantiatingASceneObjectInsteadOfAnAssetIsReported()
     {
-        Assert.Null(Object.Instantiate(new TextAsset("notes", "x")));
-        Assert.True(_world.Log.Contains(LogLevel.Error, "only prefabs"));
+        Assert.Null(Object.Instantiate(new GameObject("live")));
+        Assert.True(_world.Log.Contains(LogLevel.Error, "GameObject 'live' is not an asset"));
     }
 
     private sealed class Configured : Behaviour

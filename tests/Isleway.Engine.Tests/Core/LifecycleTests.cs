@@ -155,6 +155,17 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(new[] { "a", "a1", "a1x", "b" }, log);
     }
 
+    [Fact]
+    public void SwitchingItselfOffInAwakeDeliversNeitherEnableNorDisable()
+    {
+        var probe = new GameObject("probe").AddComponent<SelfDisabling>();
+        Assert.Equal(new[] { "Awake" }, probe.Calls);
+
+        probe.enabled = true;
+        probe.enabled = false;
+        Assert.Equal(new[] { "Awake", "OnEnable", "OnDisable" }, probe.Calls);
+    }
+
     private sealed class Probe : Behaviour
     {
         public List<string> Calls { get; } = new();
@@ -199,5 +210,20 @@ public sealed class LifecycleTests : IDisposable
             OnFirstUpdate = null;
             once?.Invoke();
         }
+    }
+
+    private sealed class SelfDisabling : Behaviour
+    {
+        public List<string> Calls { get; } = new();
+
+        protected override void Awake()
+        {
+            Calls.Add("Awake");
+            enabled = false;
+        }
+
+        protected override void OnEnable() => Calls.Add("OnEnable");
+
+        protected override void OnDisable() => Calls.Add("OnDisable");
     }
 }

@@ -19,26 +19,27 @@ public sealed class WalkListTests
         }
 
         var seen = new List<string>();
-        list.BeginWalk(includeAdded);
-        while (list.TryNext(out var item))
+        using (var walk = list.Walk(includeAdded))
         {
-            seen.Add(item);
-            if (item != "b")
+            while (walk.TryNext(out var item))
             {
-                continue;
-            }
+                seen.Add(item);
+                if (item != "b")
+                {
+                    continue;
+                }
 
-            switch (change)
-            {
-                case "remove-ahead": list.Remove("c"); break;
-                case "remove-self": list.Remove("b"); break;
-                case "remove-behind": list.Remove("a"); break;
-                case "add": list.Add("e"); break;
-                case "insert-front": list.Insert(0, "z"); break;
+                switch (change)
+                {
+                    case "remove-ahead": list.Remove("c"); break;
+                    case "remove-self": list.Remove("b"); break;
+                    case "remove-behind": list.Remove("a"); break;
+                    case "add": list.Add("e"); break;
+                    case "insert-front": list.Insert(0, "z"); break;
+                }
             }
         }
 
-        list.EndWalk();
         Assert.Equal(expected, string.Join(",", seen));
     }
 
@@ -51,28 +52,27 @@ public sealed class WalkListTests
         list.Add("c");
         var seen = new List<string>();
 
-        list.BeginWalk();
-        while (list.TryNext(out var outer))
+        using (var outerWalk = list.Walk())
         {
-            if (outer == "a")
+            while (outerWalk.TryNext(out var outer))
             {
-                list.BeginWalk();
-                while (list.TryNext(out var inner))
+                if (outer == "a")
                 {
-                    seen.Add("inner:" + inner);
-                    if (inner == "b")
+                    using var innerWalk = list.Walk();
+                    while (innerWalk.TryNext(out var inner))
                     {
-                        list.Remove("a");
+                        seen.Add("inner:" + inner);
+                        if (inner == "b")
+                        {
+                            list.Remove("a");
+                        }
                     }
                 }
 
-                list.EndWalk();
+                seen.Add(outer);
             }
-
-            seen.Add(outer);
         }
 
-        list.EndWalk();
         Assert.Equal(new[] { "inner:a", "inner:b", "inner:c", "a", "b", "c" }, seen);
     }
 }

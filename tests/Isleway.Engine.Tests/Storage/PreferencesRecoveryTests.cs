@@ -15,6 +15,8 @@ public sealed class PreferencesRecoveryTests : IDisposable
 
     private string TempPath => MainPath + ".tmp";
 
+    private string CorruptPath => MainPath + ".corrupt";
+
     public static TheoryData<string, string> Corruptions => new()
     {
         { "empty", "empty" },
@@ -48,6 +50,36 @@ public sealed class PreferencesRecoveryTests : IDisposable
         Assert.Equal(2, _world.Log.Count(LogLevel.Warning));
         Assert.Contains(BackupPath, _world.Log.Entries[1].Message);
         Assert.Contains(reason, _world.Log.Entries[1].Message);
+        _world.AssertNoErrors();
+    }
+
+    [Fact]
+    public void ADamagedFileIsMovedAsideBeforeAnySaveAndOnlyTheLastOneIsKept()
+    {
+        SaveLevelTwiceLeavingABackup();
+        byte[] firstDamage = Corrupt("cut in the payload", File.ReadAllBytes(MainPath));
+        File.WriteAllBytes(MainPath, firstDamage);
+        Preferences.ResetState();
+
+        Assert.Equal(1, Preferences.GetInt("Level"));
+        Assert.Contains("it was moved to " + CorruptPath, Assert.Single(_world.Log.Entries).Message);
+        Assert.Equal(firstDamage, File.ReadAllBytes(CorruptPath));
+        Assert.True(Preferences.Save());
+        Assert.Equal(firstDamage, File.ReadAllBytes(CorruptPath));
+
+        // Both files damaged: each goes to a name of its own, and the newer main damage replaces the older.
+        byte[] secondDamage = Corrupt("changed payload byte", File.ReadAllBytes(MainPath));
+        byte[] backupDamage = Corrupt("empty", File.ReadAllBytes(BackupPath));
+        File.WriteAllBytes(MainPath, secondDamage);
+        File.WriteAllBytes(BackupPath, backupDamage);
+        _world.Log.Clear();
+        Preferences.ResetState();
+
+        Assert.Equal(-1, Preferences.GetInt("Level", -1));
+        Assert.Equal(secondDamage, File.ReadAllBytes(CorruptPath));
+        Assert.Equal(backupDamage, File.ReadAllBytes(BackupPath + ".corrupt"));
+        Assert.Contains("it was moved to " + BackupPath + ".corrupt", _world.Log.Entries[1].Message);
+        Assert.False(File.Exists(MainPath) || File.Exists(BackupPath));
         _world.AssertNoErrors();
     }
 

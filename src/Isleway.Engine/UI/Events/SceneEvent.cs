@@ -34,17 +34,10 @@ public class SceneEvent
 
     public void Invoke()
     {
-        _listeners.BeginWalk();
-        try
+        using var walk = _listeners.Walk();
+        while (walk.TryNext(out var call))
         {
-            while (_listeners.TryNext(out var call))
-            {
-                call();
-            }
-        }
-        finally
-        {
-            _listeners.EndWalk();
+            call();
         }
     }
 }

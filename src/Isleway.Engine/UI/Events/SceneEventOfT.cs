@@ -29,17 +29,10 @@ public class SceneEvent<T>
 
     public void Invoke(T value)
     {
-        _listeners.BeginWalk();
-        try
+        using var walk = _listeners.Walk();
+        while (walk.TryNext(out var call))
         {
-            while (_listeners.TryNext(out var call))
-            {
-                call(value);
-            }
-        }
-        finally
-        {
-            _listeners.EndWalk();
+            call(value);
         }
     }
 }

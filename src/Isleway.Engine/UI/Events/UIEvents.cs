@@ -43,35 +43,28 @@ internal static class UIEvents
 
         bool heard = false;
         var components = target.Components;
-        components.BeginWalk();
-        try
+        using var walk = components.Walk();
+        while (walk.TryNext(out var c))
         {
-            while (components.TryNext(out var c))
+            if (c is not Behaviour b || !b.isActiveAndEnabled || !Handles(c, kind))
             {
-                if (c is not Behaviour b || !b.isActiveAndEnabled || !Handles(c, kind))
-                {
-                    continue;
-                }
-
-                heard = true;
-                try
-                {
-                    Dispatch(c, kind, data);
-                }
-                catch (Exception e)
-                {
-                    Debug.LogException(e);
-                }
-
-                if (!target.activeInHierarchy)
-                {
-                    break;
-                }
+                continue;
             }
-        }
-        finally
-        {
-            components.EndWalk();
+
+            heard = true;
+            try
+            {
+                Dispatch(c, kind, data);
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
+
+            if (!target.activeInHierarchy)
+            {
+                break;
+            }
         }
 
         return heard;

@@ -100,5 +100,8 @@ public sealed class Font : Object
         return c;
     }
 
+    /// <summary>A font never changes, so its copy shares the file's bytes and metrics.</summary>
+    internal override Object CopyAsset() => CloneMembers();
+
     private float Scale(int size) => Math.Max(0, size) / (float)_file.UnitsPerEm;
 }

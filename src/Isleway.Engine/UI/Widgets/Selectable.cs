@@ -102,17 +102,10 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     /// <summary>Frame step: catches state changes nothing announced, such as a canvas group switching off.</summary>
     internal static void RefreshAll()
     {
-        Live.BeginWalk();
-        try
+        using var walk = Live.Walk();
+        while (walk.TryNext(out var selectable))
         {
-            while (Live.TryNext(out var selectable))
-            {
-                selectable.ApplyState();
-            }
-        }
-        finally
-        {
-            Live.EndWalk();
+            selectable.ApplyState();
         }
     }
 

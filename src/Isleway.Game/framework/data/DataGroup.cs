@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -7,7 +8,8 @@ namespace KxFramework.Core;
 /// <summary>
 /// A named set of string-keyed maps, one per value kind, with the caller's default for every absent
 /// key. A group with storage on reads its integer, boolean, float and string maps from its own folder
-/// under the persistent data folder when it is created, and writes them only on <see cref="Dump"/>.
+/// under the persistent data folder when it is created, and writes them only on <see cref="Dump"/>,
+/// which replaces all four files at once or none of them (see <see cref="DataGroupFolders"/>).
 /// </summary>
 public class DataGroup
 {
@@ -18,6 +20,11 @@ public class DataGroup
     };
 
     private static readonly char[] InvalidNameChars = Path.GetInvalidFileNameChars();
+
+    /// <summary>The longest name of a stored group, in UTF-8 bytes: most file systems allow 255 in a name, and the group's longest sibling folder must fit too.</summary>
+    internal static readonly int MaxNameBytes = 255 - DataGroupFolders.PreviousSuffix.Length;
+
+    private DataGroupFolders? folders;
 
     /// <summary>Object values (engine assets, data assets); shared with every reader, never stored.</summary>
     public readonly Dictionary<string, object?> objData = new();
@@ -48,7 +55,9 @@ public class DataGroup
 
     /// <summary>
     /// Whether a name can be a folder of its own directly under the persistent data folder: anything that
-    /// could lead elsewhere (a separator, "..", or a name that is the data folder itself) is refused.
+    /// could lead elsewhere (a separator, "..", or a name that is the data folder itself) is refused, and
+    /// so are names too long for a folder with its dump siblings and names that are another group's
+    /// sibling.
     /// </summary>
     internal static bool IsFolderName(string _name) =>
         _name.Length > 0
@@ -56,14 +65,24 @@ public class DataGroup
         && !_name.Contains("..", StringComparison.Ordinal)
         && _name.IndexOf('/') < 0
         && _name.IndexOf('\\') < 0
-        && _name.IndexOfAny(InvalidNameChars) < 0;
+        && _name.IndexOfAny(InvalidNameChars) < 0
+        && Encoding.UTF8.GetByteCount(_name) <= MaxNameBytes
+        && !_name.EndsWith(DataGroupFolders.WritingSuffix, StringComparison.Ordinal)
+        && !_name.EndsWith(DataGroupFolders.PreviousSuffix, StringComparison.Ordinal);
 
+    /// <summary>Sets the group up; for a stored group, reads its folder. Throws the IO error of a folder that cannot be made.</summary>
     public void Init()
     {
         if (isDump)
         {
             path = string.Format(CultureInfo.InvariantCulture, "{0}/{1}/", Application.persistentDataPath, name);
-            if (FileHandle.instance.IsExistDirectory(path))
+            folders = new DataGroupFolders(Application.persistentDataPath, name);
+            if (folders.OnlyPreviousLeft)
+            {
+                RestorePreviousDump(folders);
+            }
+
+            if (FileHandle.instance.IsExistDirectory(path) || folders.OnlyPreviousLeft)
             {
                 Read();
                 return;
@@ -122,52 +141,107 @@ public class DataGroup
         objData.Clear();
     }
 
-    /// <summary>Replaces the four stored maps with the files' contents; a missing or bad file gives an empty map.</summary>
+    /// <summary>
+    /// Replaces the four stored maps with the files' contents. A missing file gives an empty map; a file
+    /// that does not parse gives an empty map and a warning naming it.
+    /// </summary>
     public void Read()
     {
-        if (!isDump || path is null)
+        if (!isDump || path is null || folders is null)
         {
             return;
         }
 
-        intData = ReadMap<int>("intData");
-        boolData = ReadMap<bool>("boolData");
-        floatData = ReadMap<float>("floatData");
-        stringData = ReadMap<string?>("stringData");
+        // The previous dump is read in place only while another running copy keeps it from being put back.
+        string folder = folders.OnlyPreviousLeft ? folders.Previous + "/" : path;
+        intData = ReadMap<int>(folder, "intData", "integers");
+        boolData = ReadMap<bool>(folder, "boolData", "booleans");
+        floatData = ReadMap<float>(folder, "floatData", "floats");
+        stringData = ReadMap<string?>(folder, "stringData", "strings");
     }
 
-    /// <summary>Writes the four stored maps, each as the whole content of its file.</summary>
+    /// <summary>
+    /// Writes the four stored maps as one dump that replaces the last one whole: a kill at any moment
+    /// leaves the last whole dump or the one before it, never a mix. A failure is logged as an error,
+    /// and the files on disk keep the last whole dump.
+    /// </summary>
     public void Dump()
     {
-        if (!isDump || path is null)
+        if (!isDump || path is null || folders is null)
         {
             return;
-        }
-
-        WriteMap("intData", intData);
-        WriteMap("boolData", boolData);
-        WriteMap("floatData", floatData);
-        WriteMap("stringData", stringData);
-    }
-
-    private Dictionary<string, T> ReadMap<T>(string fileName)
-    {
-        string text = FileHandle.instance.ReadAllString(path + "/" + fileName);
-        if (text.Length == 0)
-        {
-            return new Dictionary<string, T>();
         }
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, T>>(text, JsonOptions) ?? new Dictionary<string, T>();
+            if (DataFolderLock.Claim(folders.DataFolder) == DataFolderClaim.HeldElsewhere)
+            {
+                KxDebug.Error("DataGroup.Dump: the group \"" + name + "\" was not written: " + DataFolderLock.DescribeHeldElsewhere(folders.DataFolder) + ".");
+                return;
+            }
+
+            folders.Replace(
+            [
+                new("intData", JsonSerializer.Serialize(intData, JsonOptions)),
+                new("boolData", JsonSerializer.Serialize(boolData, JsonOptions)),
+                new("floatData", JsonSerializer.Serialize(floatData, JsonOptions)),
+                new("stringData", JsonSerializer.Serialize(stringData, JsonOptions)),
+            ]);
         }
-        catch (JsonException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return new Dictionary<string, T>();
+            KxDebug.Error("DataGroup.Dump: the group \"" + name + "\" could not be written to " + folders.Current + " (" + e.Message + "); its files keep the last whole dump.");
         }
     }
 
-    private void WriteMap<T>(string fileName, Dictionary<string, T> map) =>
-        FileHandle.instance.WriteText(path + "/" + fileName, JsonSerializer.Serialize(map, JsonOptions));
+    private Dictionary<string, T> ReadMap<T>(string folder, string fileName, string kind)
+    {
+        string file = folder + "/" + fileName;
+        if (!FileHandle.instance.isExistFile(file))
+        {
+            return new Dictionary<string, T>();
+        }
+
+        string problem;
+        try
+        {
+            var map = JsonSerializer.Deserialize<Dictionary<string, T>>(FileHandle.instance.ReadAllString(file), JsonOptions);
+            if (map is not null)
+            {
+                return map;
+            }
+
+            problem = "it holds null";
+        }
+        catch (JsonException e)
+        {
+            problem = e.Message;
+        }
+
+        KxDebug.Warnning("DataGroup \"" + name + "\": " + Path.GetFullPath(file) + " is not a JSON object of " + kind + " (" + problem + "); its map starts empty.");
+        return new Dictionary<string, T>();
+    }
+
+    /// <summary>
+    /// A dump was cut off between its two renames: the previous dump is the last whole one, and goes
+    /// back in place, unless another running copy holds the data folder.
+    /// </summary>
+    private void RestorePreviousDump(DataGroupFolders groupFolders)
+    {
+        if (DataFolderLock.Claim(groupFolders.DataFolder) == DataFolderClaim.HeldElsewhere)
+        {
+            KxDebug.Warnning("DataGroup \"" + name + "\": the last dump did not finish; reading the previous one in " + groupFolders.Previous + ", left in place since " + DataFolderLock.DescribeHeldElsewhere(groupFolders.DataFolder) + ".");
+            return;
+        }
+
+        try
+        {
+            groupFolders.RestorePrevious();
+            KxDebug.Warnning("DataGroup \"" + name + "\": the last dump did not finish; the previous one was put back from " + groupFolders.Previous + ".");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            KxDebug.Warnning("DataGroup \"" + name + "\": the last dump did not finish; reading the previous one in " + groupFolders.Previous + ", which could not be put back (" + e.Message + ").");
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace KxFramework.Core;
 
 /// <summary>The registry of data groups by name, with the in-memory "Default" group as the game's blackboard.</summary>
@@ -19,7 +21,8 @@ public class DataManager : Behaviour
 
     /// <summary>
     /// A new group, set up and registered; absent when the name is taken (the existing group is kept)
-    /// or, for a stored group, when the name is not a plain folder name.
+    /// or, for a stored group, when the name is not a plain folder name or its folder cannot be made
+    /// (both logged as errors).
     /// </summary>
     public DataGroup? CreateGroup(string _key, bool isDump)
     {
@@ -32,12 +35,23 @@ public class DataManager : Behaviour
         // point anywhere but its own folder.
         if (isDump && !DataGroup.IsFolderName(_key))
         {
-            KxDebug.Error("DataManager.CreateGroup: a stored group needs a plain folder name (no '/', '\\' or '..'), not \"" + _key + "\"; nothing was created.");
+            KxDebug.Error("DataManager.CreateGroup: a stored group needs a plain folder name (no '/', '\\' or '..', at most "
+                + DataGroup.MaxNameBytes.ToString(CultureInfo.InvariantCulture) + " bytes, not ending in \""
+                + DataGroupFolders.WritingSuffix + "\" or \"" + DataGroupFolders.PreviousSuffix + "\"), not \"" + _key + "\"; nothing was created.");
             return null;
         }
 
         var group = new DataGroup(_key, isDump);
-        group.Init();
+        try
+        {
+            group.Init();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            KxDebug.Error("DataManager.CreateGroup: the stored group \"" + _key + "\" cannot have its folder in " + Application.persistentDataPath + " (" + e.Message + "); nothing was created.");
+            return null;
+        }
+
         cacheData.Add(_key, group);
         return group;
     }

@@ -123,17 +123,10 @@ public class PoolGroup : IResLoadCallback
     /// <summary>One frame of lifetime for every node in use; <paramref name="_time"/> is unscaled seconds.</summary>
     public void UsingLogic(float _time)
     {
-        logicData.BeginWalk();
-        try
+        using var walk = logicData.Walk();
+        while (walk.TryNext(out var node))
         {
-            while (logicData.TryNext(out var node))
-            {
-                node.Logic(_time);
-            }
-        }
-        finally
-        {
-            logicData.EndWalk();
+            node.Logic(_time);
         }
     }
 

@@ -133,17 +133,10 @@ public class UIManager : Behaviour, IResLoadCallback
     /// <summary>Every frame: each open screen's logic, in list order; a screen closed during the pass is skipped.</summary>
     public void Logic()
     {
-        uiList.BeginWalk();
-        try
+        using var walk = uiList.Walk();
+        while (walk.TryNext(out var screen))
         {
-            while (uiList.TryNext(out var screen))
-            {
-                screen.OnLogic();
-            }
-        }
-        finally
-        {
-            uiList.EndWalk();
+            screen.OnLogic();
         }
     }
 

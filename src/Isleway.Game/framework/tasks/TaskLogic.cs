@@ -115,20 +115,13 @@ public class TaskLogic
     public void UpdateAsyncOperation()
     {
         var nodes = asyncOperationNodes;
-        nodes.BeginWalk();
-        try
+        using var walk = nodes.Walk();
+        while (walk.TryNext(out var node))
         {
-            while (nodes.TryNext(out var node))
+            if (node.op.isDone && TryComplete(node))
             {
-                if (node.op.isDone && TryComplete(node))
-                {
-                    nodes.Remove(node);
-                }
+                nodes.Remove(node);
             }
-        }
-        finally
-        {
-            nodes.EndWalk();
         }
     }
 
@@ -179,17 +172,10 @@ public class TaskLogic
     private void UpdateActions()
     {
         // Actions added during the pass (a sequence created by another's step) run in this same pass.
-        actionList.BeginWalk(includeAdded: true);
-        try
+        using var walk = actionList.Walk(includeAdded: true);
+        while (walk.TryNext(out var action))
         {
-            while (actionList.TryNext(out var action))
-            {
-                action.Update();
-            }
-        }
-        finally
-        {
-            actionList.EndWalk();
+            action.Update();
         }
     }
 

@@ -63,9 +63,14 @@ public class CameraController : Behaviour
     private readonly Action _blendDistance;
     private readonly Func<float> _getFieldOfView;
     private readonly Action<float> _setFieldOfView;
+    private readonly Action _onBlendEnd;
     private Tween _percentBlend;
     private Tween _fieldOfViewBlend;
     private Tween _rotationBlend;
+    private Action? _blendCallback;
+
+    // Counts the presets applied, so a change can tell that a callback it ran made one of its own.
+    private int _changes;
     private bool _listening;
 
     public CameraController()
@@ -76,6 +81,7 @@ public class CameraController : Behaviour
         _blendDistance = () => distance = Vector3.Lerp(distance_start, distance_end, percent);
         _getFieldOfView = () => camera!.fieldOfView;
         _setFieldOfView = value => camera!.fieldOfView = value;
+        _onBlendEnd = OnBlendEnd;
     }
 
     public void Begin() => status = 1;
@@ -107,10 +113,32 @@ public class CameraController : Behaviour
     /// <summary>
     /// Applies a preset: at once (offset and turn only; the callback does not run), or blended over
     /// <paramref name="_time"/> seconds, the callback running when the turn ends. A blend still under way
-    /// is dropped, so two never pull the camera against each other.
+    /// ends where it is first, its callback running then, so two never pull the camera against each
+    /// other. Should that callback change the camera itself, that later change stands, and this one
+    /// is dropped, its callback (for a blend) running at once instead.
     /// </summary>
     public void ChangeTo(CameraData data, bool _isAnimation, float _time, Action? callback)
     {
+        if (_rotationBlend.IsPlaying())
+        {
+            // Ending it through its tween runs its callback as a normal end does, so a fault in it
+            // is logged instead of thrown at this caller.
+            int changes = _changes;
+            _rotationBlend.OnKill(_onBlendEnd).Kill();
+            if (_changes != changes)
+            {
+                // The callback changed the camera itself, as a chain of blends does. Overriding that
+                // would leave the camera off the preset it names, so the later change stands.
+                if (_isAnimation)
+                {
+                    callback?.Invoke();
+                }
+
+                return;
+            }
+        }
+
+        _changes++;
         _percentBlend.Kill();
         _fieldOfViewBlend.Kill();
         _rotationBlend.Kill();
@@ -130,7 +158,8 @@ public class CameraController : Behaviour
             _fieldOfViewBlend = TweenEngine.To(_getFieldOfView, _setFieldOfView, data.fieldOfView, _time).SetUpdate(true).SetTarget(camera);
         }
 
-        _rotationBlend = transform.DOLocalRotate(data.rotation, _time).OnComplete(callback);
+        _blendCallback = callback;
+        _rotationBlend = transform.DOLocalRotate(data.rotation, _time).OnComplete(_onBlendEnd);
     }
 
     /// <summary>Records the pose of <paramref name="_trans"/> as a new preset at the end of the list.</summary>
@@ -314,5 +343,12 @@ public class CameraController : Behaviour
         {
             NotifacitionManager.RemoveObserver(NotifyType.Msg_CameraController, _listener);
         }
+    }
+
+    private void OnBlendEnd()
+    {
+        var callback = _blendCallback;
+        _blendCallback = null;
+        callback?.Invoke();
     }
 }

@@ -51,11 +51,26 @@ public class CameraTrack : Behaviour
 
     /// <summary>
     /// Starts a flight; when it ends <paramref name="_callback"/> runs, then <see cref="endEvent"/>. A
-    /// flight still under way is dropped, its callbacks with it, and the new one starts from where the
-    /// object is.
+    /// flight still under way ends where it is first, its callback and the end event running then, and
+    /// the new one starts from where the object is. Should those begin a flight of their own, that later
+    /// flight is the one flown, and this one's callback runs at once instead.
     /// </summary>
     public void Begin(Action? _callback)
     {
+        if (_flight.IsPlaying())
+        {
+            // Ending it through its tween runs its callbacks as a normal end does, so a fault in
+            // them is logged instead of thrown at this caller.
+            _flight.OnKill(_onFlightEnd).Kill();
+            if (_flight.IsActive())
+            {
+                // They began a later flight, as a track looping from its end event does. Replacing
+                // that one too would run its end event again and never stop, so it is the one flown.
+                _callback?.Invoke();
+                return;
+            }
+        }
+
         _flight.Kill();
         var start = transform.position;
         _path.Clear();

@@ -171,6 +171,45 @@ public sealed class ResManagerTests : IDisposable
         Assert.EndsWith("msg All null", _log.Lines[^1], StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("material")]
+    [InlineData("sprite")]
+    [InlineData("data asset")]
+    public void CopiesOfAnyKindOfAssetAreNewAtEachDeliveryAndChangeAlone(string kind)
+    {
+        Object asset = kind switch
+        {
+            "material" => new Material("Money", Color.red),
+            "sprite" => new Sprite("Icon", 1, 1, [9, 9, 9, 9]),
+            _ => new Catalogue { name = "Roles", Prices = [10, 20] },
+        };
+        Resources.Register("Asset", asset);
+        _res.LoadRes("Asset", 2, _log, true, null);
+        _world.Frames(2);
+
+        Assert.Equal(new[] { "2: msg Asset " + asset.name, "2: cb Asset " + asset.name + " -", "2: msg Asset " + asset.name, "2: cb Asset " + asset.name + " -", "2: msg All null" }, _log.Lines);
+        Assert.All(_log.Delivered, copy => Assert.IsType(asset.GetType(), copy));
+        Assert.DoesNotContain(asset, _log.Delivered);
+        Assert.NotSame(_log.Delivered[0], _log.Delivered[1]);
+        switch (_log.Delivered[0])
+        {
+            case Material material:
+                material.color = Color.green;
+                Assert.Equal(Color.red, ((Material)asset).color);
+                break;
+            case Sprite sprite:
+                sprite.SetPixels(new byte[4]);
+                Assert.Equal(new byte[] { 9, 9, 9, 9 }, ((Sprite)asset).GetPixels().ToArray());
+                break;
+            default:
+                ((Catalogue)_log.Delivered[0]!).Prices[0] = 0;
+                Assert.Equal(new[] { 10, 20 }, ((Catalogue)asset).Prices);
+                break;
+        }
+
+        _world.AssertNoErrors();
+    }
+
     [Fact]
     public void ARequestWithoutAPathIsRefusedAndTheQueueGoesOn()
     {
@@ -186,6 +225,7 @@ public sealed class ResManagerTests : IDisposable
 
     private sealed class Catalogue : DataAsset
     {
+        public int[] Prices { get; set; } = [];
     }
 
     /// <summary>Asks for two "B" when it receives its "A", as a flow starting its next step does.</summary>

@@ -65,6 +65,68 @@ public sealed class CameraControllerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReplacedBlendRunsItsCallbackThenAndTheNewBlendCallsOnceAtItsEnd(bool blendAgain)
+    {
+        var calls = new List<string>();
+        _world.Step();
+        _controller.ChangeTo(1, true, 1f, () => calls.Add("to 1"));
+        _world.RunFor(0.5f);
+
+        _controller.ChangeTo(0, blendAgain, 1f, () => calls.Add("to 0"));
+        Assert.Equal(new[] { "to 1" }, calls);
+        _world.RunFor(3f);
+
+        Assert.Equal(blendAgain ? new[] { "to 1", "to 0" } : new[] { "to 1" }, calls);
+        Assert.Equal(0, _controller.currentId);
+        Assert.Equal(new Vector3(0f, 5f, -10f), _controller.distance);
+        Assert.True(MathF.Abs(Quaternion.Dot(Rotation.Euler(20f, 0f, 0f), _camera.transform.localRotation)) > 0.99999f);
+        _world.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChangeMadeByTheReplacedCallbackStandsAndTheReplacingCallerHearsAtOnce(bool blends)
+    {
+        _controller.cameraDatas.Add(new CameraData { position = new Vector3(-3f, 6f, -8f), rotation = new Vector3(10f, -20f, 0f), fieldOfView = 50f });
+        var calls = new List<string>();
+        _world.Step();
+        _controller.ChangeTo(1, true, 1f, () =>
+        {
+            calls.Add("to 1");
+            _controller.ChangeTo(2, blends, 1f, () => calls.Add("to 2"));
+        });
+        _world.RunFor(0.5f);
+
+        _controller.ChangeTo(0, true, 1f, () => calls.Add("to 0"));
+        Assert.Equal(new[] { "to 1", "to 0" }, calls);
+        _world.RunFor(3f);
+
+        Assert.Equal(blends ? new[] { "to 1", "to 0", "to 2" } : new[] { "to 1", "to 0" }, calls);
+        Assert.Equal(2, _controller.currentId);
+        Assert.Equal(new Vector3(-3f, 6f, -8f), _controller.distance);
+        Assert.True(MathF.Abs(Quaternion.Dot(Rotation.Euler(10f, -20f, 0f), _camera.transform.localRotation)) > 0.99999f);
+    }
+
+    [Fact]
+    public void AFaultInAReplacedCallbackIsLoggedAndTheNewBlendStillRuns()
+    {
+        int calls = 0;
+        _world.Step();
+        _controller.ChangeTo(1, true, 1f, () => throw new InvalidOperationException("the replaced callback broke"));
+        _world.RunFor(0.5f);
+
+        _controller.ChangeTo(0, true, 1f, () => calls++);
+        _world.RunFor(2f);
+
+        Assert.True(_world.Log.Contains(LogLevel.Error, "the replaced callback broke"));
+        Assert.Equal(1, calls);
+        Assert.Equal(new Vector3(0f, 5f, -10f), _controller.distance);
+    }
+
+    [Theory]
     [InlineData("abc", "ignored the command \"abc\": it is not a preset index")]
     [InlineData("1.5", "ignored the command \"1.5\": it is not a preset index")]
     [InlineData("SetZoomScale", "ignored the command \"SetZoomScale\"")]

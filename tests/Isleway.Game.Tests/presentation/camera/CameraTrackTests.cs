@@ -61,8 +61,62 @@ public sealed class CameraTrackTests : IDisposable
         _world.RunFor(3f);
 
         AssertNear(Vector3.Zero, _track.transform.position);
-        Assert.Equal(new[] { "start", "callback", "end" }, _calls);
+        Assert.Equal(new[] { "start", "end", "end", "callback", "end", "callback", "end" }, _calls);
         Assert.Equal(2, _track.trackData.Count);
+    }
+
+    [Fact]
+    public void AReplacedFlightEndsThereWithItsCallbackAndEndEventAndTheNewOneEndsOnce()
+    {
+        _track.autoBegin = false;
+        _world.Step();
+        _track.Begin(() => _calls.Add("first"));
+        _world.RunFor(1f);
+
+        _track.Begin(() => _calls.Add("second"));
+        Assert.Equal(new[] { "start", "first", "end" }, _calls);
+        _world.RunFor(4f);
+        Assert.Equal(new[] { "start", "first", "end", "second", "end" }, _calls);
+        _world.RunFor(4f);
+
+        Assert.Equal(5, _calls.Count);
+        AssertNear(new Vector3(3f, 0f, 0f), _track.transform.position);
+    }
+
+    [Theory]
+    [InlineData(false, "start lap end mine")]
+    [InlineData(true, "start end lap mine")]
+    public void AFlightThatRestartsItselfWhenReplacedKeepsFlyingAndTheReplacingCallerHearsAtOnce(bool fromEndEvent, string expected)
+    {
+        _track.autoBegin = false;
+        _world.Step();
+        Action lap = null!;
+        lap = () =>
+        {
+            _calls.Add("lap");
+            _track.Begin(fromEndEvent ? null : lap);
+        };
+        if (fromEndEvent)
+        {
+            _track.endEvent!.AddListener(lap);
+            _track.Begin();
+        }
+        else
+        {
+            _track.Begin(lap);
+        }
+
+        _world.RunFor(1f);
+
+        _track.Begin(() => _calls.Add("mine"));
+        Assert.Equal(expected, string.Join(' ', _calls));
+
+        // The lap begun at (3, 0, 0) flies 4 units up and back at 2 units a second, and starts again.
+        _world.RunFor(1f);
+        AssertNear(new Vector3(3f, 2f, 0f), _track.transform.position);
+        _world.RunFor(3f);
+        Assert.Equal(expected + (fromEndEvent ? " end lap" : " lap end"), string.Join(' ', _calls));
+        _world.AssertNoErrors();
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Isleway.Content.Catalogue;
 using Isleway.Content.Characters;
 using Isleway.Content.Characters.Clips;
 using Isleway.Content.Demo;
+using Isleway.Content.Effects;
 using Isleway.Content.Gallery;
 using Isleway.Content.Launcher;
 using Isleway.Content.Sounds;
@@ -27,8 +28,10 @@ public static class GameContent
         SceneManager.Register(CharacterGalleryScene.Name, CharacterGalleryScene.Build);
         RoleClips.Register();
         CharacterPrefabs.Register();
+        ClothPrefabs.Register();
         HeadIcons.Register();
         CatalogueFiles.Register();
+        EffectPrefabs.Register();
         Resources.Register(ToastTemplate.Path, ToastTemplate.Create());
         Resources.Register(DemoWelcomeTemplate.Path, DemoWelcomeTemplate.Create());
         Resources.Register(DemoPreviewStage.TexturePath, DemoPreviewStage.CreateTexture);

@@ -23,7 +23,8 @@ public static class BodyPieces
             _ => (0.43f, 0.29f),
         };
 
-        b.Part(PrimitiveType.Capsule, RigBone.Chest, new Vector3(0f, 0.01f, 0f), new Vector3(width, 0.15f, depth), Paint.Top);
+        var top = bareChest ? Paint.Skin : Paint.Top;
+        b.Part(PrimitiveType.Capsule, RigBone.Chest, new Vector3(0f, 0.01f, 0f), new Vector3(width, 0.15f, depth), top);
         b.Part(PrimitiveType.Capsule, RigBone.Hips, new Vector3(0f, 0.02f, 0f), new Vector3(width * 0.92f, 0.1f, depth * 0.95f), Paint.Bottom);
         if (shape == BodyShape.Round)
         {
@@ -32,7 +33,7 @@ public static class BodyPieces
         else if (shape == BodyShape.Slim)
         {
             // A narrow waist between chest and hips.
-            b.Part(PrimitiveType.Capsule, RigBone.Spine, new Vector3(0f, 0.05f, 0f), new Vector3(width * 0.82f, 0.07f, depth * 0.85f), Paint.Top);
+            b.Part(PrimitiveType.Capsule, RigBone.Spine, new Vector3(0f, 0.05f, 0f), new Vector3(width * 0.82f, 0.07f, depth * 0.85f), top);
         }
 
         if (bareChest)

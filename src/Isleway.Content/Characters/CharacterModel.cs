@@ -12,12 +12,7 @@ public static class CharacterModel
     public static GameObject Build(CharacterLook look)
     {
         var root = Node.Empty(look.name).With(out ModelRenderer renderer).With(out RoleController controller);
-        var rig = HumanoidRig.Build(root.transform, look.shape, look.isMan);
-        var parts = new ModelBuilder(renderer, rig, look.palette);
-        BodyPieces.Build(parts, look);
-        HeadPieces.Build(parts, look.head);
-        HairPieces.Build(parts, look.hair);
-        look.extras?.Invoke(parts);
+        var rig = Dress(look, root.transform, renderer, clothesOnly: false);
 
         var body = rig.body.gameObject;
         var animation = body.AddComponent<RoleAnimation>();
@@ -37,5 +32,17 @@ public static class CharacterModel
         controller.typeId = look.typeId;
         controller.live = 0f;
         return root.gameObject;
+    }
+
+    /// <summary>Builds the rig under <paramref name="root"/> and adds the look's parts to the renderer: all of them, or only what is worn.</summary>
+    public static HumanoidRig Dress(CharacterLook look, Transform root, ModelRenderer renderer, bool clothesOnly)
+    {
+        var rig = HumanoidRig.Build(root, look.shape, look.isMan);
+        var parts = new ModelBuilder(renderer, rig, look.palette, clothesOnly);
+        BodyPieces.Build(parts, look);
+        HeadPieces.Build(parts, look.head);
+        HairPieces.Build(parts, look.hair);
+        look.extras?.Invoke(parts);
+        return rig;
     }
 }

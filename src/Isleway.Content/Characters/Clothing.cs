@@ -15,7 +15,7 @@ public static class Clothing
     /// <summary>An open jacket over a shirt: the shirt shows down the middle.</summary>
     public static void OpenJacket(ModelBuilder b, float front)
     {
-        b.Part(PrimitiveType.Cube, RigBone.Chest, new Vector3(0f, 0.0f, front), new Vector3(0.12f, 0.26f, 0.02f), Paint.Trim, new Vector3(-6f, 0f, 0f));
+        b.Part(PrimitiveType.Cube, RigBone.Chest, new Vector3(0f, 0.03f, front), new Vector3(0.12f, 0.2f, 0.02f), Paint.Trim, new Vector3(-6f, 0f, 0f));
         b.Mirrored(PrimitiveType.Cube, RigBone.Chest, new Vector3(-0.075f, 0.08f, front + 0.01f), new Vector3(0.05f, 0.14f, 0.02f), Paint.Top, new Vector3(-6f, 0f, -18f));
     }
 

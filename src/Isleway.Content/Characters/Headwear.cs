@@ -40,7 +40,7 @@ public static class Headwear
     {
         var tilt = new Vector3(-12f, 0f, 0f);
         b.Part(PrimitiveType.Hemisphere, RigBone.Head, new Vector3(0f, Mid + 0.04f, -0.01f), new Vector3(0.55f, 0.52f, 0.55f), Paint.Accent, tilt);
-        b.Part(PrimitiveType.Sphere, RigBone.Head, new Vector3(0f, Mid + 0.1f, 0.24f), new Vector3(0.36f, 0.035f, 0.3f), Paint.Accent, new Vector3(-8f, 0f, 0f));
+        b.Part(PrimitiveType.Sphere, RigBone.Head, new Vector3(0f, Mid + 0.11f, 0.25f), new Vector3(0.38f, 0.05f, 0.3f), Paint.Accent, new Vector3(16f, 0f, 0f));
         b.Part(PrimitiveType.Sphere, RigBone.Head, new Vector3(0f, Mid + 0.3f, -0.02f), new Vector3(0.06f, 0.04f, 0.06f), Paint.White);
     }
 

@@ -19,9 +19,13 @@ public static class CharacterGalleryScene
     /// <summary>How far down the camera looks: about as steeply as the level's camera.</summary>
     private const float CameraPitch = 32f;
 
+    private const float IconSize = 76f;
+    private const float IconGap = 14f;
+
     private static readonly Color Sky = Color.FromBytes(150, 214, 255);
     private static readonly Color ManLabel = Color.FromBytes(38, 70, 150);
     private static readonly Color GirlLabel = Color.FromBytes(200, 50, 120);
+    private static readonly Color Shadow = Color.FromBytes(30, 30, 60, 60);
 
     private static readonly Color[] Tiers =
     [
@@ -35,7 +39,7 @@ public static class CharacterGalleryScene
 
     public static void Build()
     {
-        var light = Node.Empty("Sun").Turned(Rotation.Euler(40f, 25f, 0f)).Add<Light>();
+        var light = Node.Empty("Sun").Turned(Rotation.Euler(58f, 28f, 0f)).Add<Light>();
         light.color = Color.FromBytes(255, 248, 236);
         light.ambient = 0.55f;
 
@@ -98,6 +102,7 @@ public static class CharacterGalleryScene
     private static void Place(string path, string iconPath, string name, int row, int column, int first, Color labelColor, Camera camera, Transform canvas)
     {
         var at = TierTop(row) + new Vector3((column - ((Columns - 1) * 0.5f)) * ColumnSpacing, 0f, 0.3f);
+        Node.Primitive(PrimitiveType.Cylinder, name + " Shadow", Shadow).Placed(at + new Vector3(0f, 0.005f, 0f)).Scaled(new Vector3(0.62f, 0.002f, 0.5f));
         var go = Object.Instantiate(Resources.Load<Prefab>(path)!);
         go.transform.SetPositionAndRotation(at, Rotation.Euler(0f, 180f, 0f));
         var role = go.GetComponent<RoleController>()!;
@@ -109,10 +114,13 @@ public static class CharacterGalleryScene
         // The name sits on the strip of tier in front of the character's feet.
         var plate = camera.WorldToScreenPoint(at + new Vector3(0f, 0f, -0.75f));
         var centre = new Vector2(plate.X - (Canvas.DesignSize.X * 0.5f), plate.Y - (Canvas.DesignSize.Y * 0.5f));
-        Node.Ui(name + " Name", canvas).Rect(centre + new Vector2(36f, 0f), new Vector2(300f, 64f)).Label(name, 44, labelColor).ClickThrough();
-
-        // The shop's head icon, drawn from this very model.
-        float half = (name.Length * 11f) + 36f;
-        Node.Ui(name + " Icon", canvas).Rect(centre + new Vector2(-half, 4f), new Vector2(84f, 84f)).Picture(Resources.Load<Sprite>(iconPath), Color.white).ClickThrough();
+        // The shop's head icon, drawn from this very model, then the name: the two centred as one.
+        var label = Node.Ui(name + " Name", canvas).Label(name, 40, labelColor).ClickThrough();
+        float width = label.preferredWidth;
+        float left = -(IconSize + IconGap + width) * 0.5f;
+        label.rectTransform.sizeDelta = new Vector2(width + 4f, 60f);
+        label.rectTransform.anchoredPosition = centre + new Vector2(left + IconSize + IconGap + (width * 0.5f), 0f);
+        Node.Ui(name + " Icon", canvas).Rect(centre + new Vector2(left + (IconSize * 0.5f), 4f), new Vector2(IconSize, IconSize))
+            .Picture(Resources.Load<Sprite>(iconPath), Color.white).ClickThrough();
     }
 }

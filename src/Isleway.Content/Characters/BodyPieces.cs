@@ -6,8 +6,7 @@ public static class BodyPieces
     public static void Build(ModelBuilder b, CharacterLook look)
     {
         bool round = look.shape == BodyShape.Round;
-        bool bareChest = look.sleeves == Sleeves.None && look.sleevePaint == Paint.Top && look.palette[Paint.Top] == look.palette[Paint.Skin];
-        Torso(b, look.shape, bareChest);
+        Torso(b, look.shape, look.bareChest);
         b.Part(PrimitiveType.Cylinder, RigBone.Neck, new Vector3(0f, 0.03f, 0f), new Vector3(0.15f, 0.05f, 0.15f), Paint.Skin);
         Arms(b, look, round ? 1.3f : 1f);
         Legs(b, look, round ? 1.25f : 1f);

@@ -28,6 +28,9 @@ public sealed class CharacterLook
 
     public Sleeves sleeves { get; init; } = Sleeves.Short;
 
+    /// <summary>No top at all: the chest is skin.</summary>
+    public bool bareChest { get; init; }
+
     /// <summary>The slot sleeves are drawn in; a vest over a shirt shows the shirt on the arms.</summary>
     public Paint sleevePaint { get; init; } = Paint.Top;
 

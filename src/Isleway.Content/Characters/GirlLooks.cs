@@ -46,6 +46,7 @@ public static class GirlLooks
             new Palette(CastColors.TanSkin, CastColors.BlackHair, CastColors.TanSkin, Color.FromBytes(52, 196, 204), CastColors.TanSkin, Color.FromBytes(255, 214, 64), CastColors.White))
         {
             sleeves = Sleeves.None,
+            bareChest = true,
             legs = LegWear.Trunks,
             feet = FootWear.Bare,
             hair = HairStyle.Ponytail,

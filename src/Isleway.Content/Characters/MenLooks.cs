@@ -60,6 +60,7 @@ public static class MenLooks
             new Palette(CastColors.TanSkin, CastColors.BrownHair, CastColors.TanSkin, Color.FromBytes(236, 66, 86), CastColors.TanSkin, CastColors.White, CastColors.White))
         {
             sleeves = Sleeves.None,
+            bareChest = true,
             legs = LegWear.Trunks,
             feet = FootWear.Bare,
         },

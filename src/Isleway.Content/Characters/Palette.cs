@@ -26,14 +26,14 @@ public sealed class Palette
         _colors[(int)Paint.Mouth] = DefaultMouth;
     }
 
-    public static int PaintCount => (int)Paint.Mouth + 1;
-
-    public Color this[Paint paint] => _colors[(int)paint];
-
     private Palette(Color[] colors)
     {
         _colors = colors;
     }
+
+    public static int PaintCount => (int)Paint.Mouth + 1;
+
+    public Color this[Paint paint] => _colors[(int)paint];
 
     /// <summary>The same palette with one slot changed.</summary>
     public Palette With(Paint paint, Color color)

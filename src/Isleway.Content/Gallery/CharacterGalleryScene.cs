@@ -80,7 +80,7 @@ public static class CharacterGalleryScene
         camera.orthographic = true;
         camera.orthographicSize = 6.4f;
         camera.backgroundColor = Sky;
-        camera.cullingMask = LayerMask.Everything;
+        camera.cullingMask = LayerMask.Everything & ~(1 << LayerMask.Preview);
         return camera;
     }
 
@@ -106,7 +106,6 @@ public static class CharacterGalleryScene
         var go = Object.Instantiate(Resources.Load<Prefab>(path)!);
         go.transform.SetPositionAndRotation(at, Rotation.Euler(0f, 180f, 0f));
         var role = go.GetComponent<RoleController>()!;
-        role.SetRenderLayer(LayerMask.Default);
         var show = go.AddComponent<GalleryShow>();
         show.role = role;
         show.first = first;

@@ -24,6 +24,8 @@ public sealed class GalleryShow : Behaviour
 
     protected override void Start()
     {
+        // Models wake on the preview stage's layer; the gallery shows them as the level does.
+        role?.SetRenderLayer(LayerMask.Default);
         shown = first - 1;
         _left = 0f;
     }

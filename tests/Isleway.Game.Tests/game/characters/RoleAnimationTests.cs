@@ -148,4 +148,19 @@ public sealed class RoleAnimationTests : IDisposable
         _world.RunFor(0.2f, Dt);
         Assert.Equal(1, called);
     }
+
+    [Fact]
+    public void AQueueGoingFromClipToClipAllocatesNothingOnceWarm()
+    {
+        var rig = new RoleRig();
+        rig.animation.PlayQueue([PlayerAniType.Walk, PlayerAniType.Stand, PlayerAniType.Walk, PlayerAniType.Stand]);
+        _world.Frames(90);
+        Assert.Equal("Walk", rig.Current);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _world.Frames(80);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("Idle", rig.Current);
+    }
 }

@@ -11,10 +11,11 @@ public static class HeadIcons
 {
     public const int Size = 192;
 
+    /// <summary>World units from the middle of the picture to its top edge.</summary>
+    private const float HalfHeight = 0.5f;
+
     /// <summary>The middle of the picture: the face, with room above for hats and crowns.</summary>
     private static readonly Vector3 Framed = new(0f, 1.06f, 0f);
-
-    private const float HalfHeight = 0.5f;
 
     public static string ManPath(RoleManType type) => "Role/Icon/Man_" + type;
 

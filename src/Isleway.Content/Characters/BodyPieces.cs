@@ -32,7 +32,7 @@ public static class BodyPieces
         else if (shape == BodyShape.Slim)
         {
             // A narrow waist between chest and hips.
-            b.Part(PrimitiveType.Capsule, RigBone.Spine, new Vector3(0f, 0.05f, 0f), new Vector3(width * 0.82f, 0.07f, depth * 0.85f), top);
+            b.Part(PrimitiveType.Capsule, RigBone.Spine, new Vector3(0f, 0.06f, 0f), new Vector3(width * 0.9f, 0.1f, depth * 0.92f), top);
         }
 
         if (bareChest)

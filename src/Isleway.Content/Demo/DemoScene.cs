@@ -34,6 +34,7 @@ internal static class DemoScene
         DemoPreviewStage.Build();
         DemoHud.Build();
         Node.Empty("Welcome").With<DemoWelcomeOpener>();
+        Node.Empty("Adverts").With<DemoAdverts>();
 
         // The scene's sound player, as the level scene has: sound commands on the bus play its clips.
         Node.Empty("Sound Player").Add<Kx.Game.QuilSoundPlay>().audioClips = Sounds.GameSounds.LoadSoundPack();

@@ -2,7 +2,7 @@ namespace Isleway.Engine;
 
 /// <summary>
 /// The one frame step, shared by the window and the tests:
-/// time, input, Start, Update, coroutines and invokes, tweens, audio, animation clips, LateUpdate, the
+/// time, input, application pause and resume, Start, Update, coroutines and invokes, tweens, audio, animation clips, LateUpdate, the
 /// camera brains, drawing, end-of-frame coroutines, deferred destroys and a pending scene switch.
 /// </summary>
 public static class EngineLoop
@@ -31,6 +31,7 @@ public static class EngineLoop
         _ownClock?.Advance(Math.Max(0f, dt));
         Time.Advance(dt);
         Input.TakeSnapshot();
+        ApplicationPause.Deliver();
         EventSystem.Process();
         SceneGraph.RunStarts();
         SceneGraph.RunUpdates(late: false);

@@ -38,6 +38,9 @@ public static partial class GameHelper
 
     public static int GetRoundNumber() => 5;
 
+    /// <summary>Whether a tile of this kind can be walked onto: every kind but the solid blocks and the empty ones.</summary>
+    public static bool CanMove(Map_Unit_Type _tt) => _tt is not (Map_Unit_Type.Block or Map_Unit_Type.Block_None);
+
     private static int[]? OwnershipOf(int sexId) => sexId switch
     {
         1 => GameDefine.RoleManData,

@@ -53,4 +53,5 @@ public sealed class OwnershipTests : IDisposable
 
     [Fact]
     public void EachCarriedUnitIsWorthTenMoney() => Assert.Equal(370, GameHelper.UnitCount2Money(37));
+
 }

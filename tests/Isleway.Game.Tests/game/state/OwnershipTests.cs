@@ -53,5 +53,4 @@ public sealed class OwnershipTests : IDisposable
 
     [Fact]
     public void EachCarriedUnitIsWorthTenMoney() => Assert.Equal(370, GameHelper.UnitCount2Money(37));
-
 }

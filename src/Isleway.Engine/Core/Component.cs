@@ -29,6 +29,9 @@ public abstract class Component : Object
 
     public bool CompareTag(string value) => gameObject.CompareTag(value);
 
+    /// <summary>Sends the message to this component's object (see <see cref="GameObject.SendMessage"/>).</summary>
+    public void SendMessage(string methodName, object? value = null) => gameObject.SendMessage(methodName, value);
+
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
 
     public bool TryGetComponent<T>(out T component) where T : class => gameObject.TryGetComponent(out component);

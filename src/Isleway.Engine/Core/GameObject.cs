@@ -78,6 +78,14 @@ public sealed class GameObject : Object
 
     public bool CompareTag(string value) => string.Equals(tag, value, StringComparison.Ordinal);
 
+    /// <summary>
+    /// Calls the method named <paramref name="methodName"/> on every enabled behaviour of this object:
+    /// a void method whose one parameter takes <paramref name="value"/>, or else a parameterless one.
+    /// Behaviours without such a method are passed over, and an object where none answers is no error.
+    /// Nothing is sent to an inactive object. An exception in one receiver is logged and the rest still run.
+    /// </summary>
+    public void SendMessage(string methodName, object? value = null) => Messages.Send(this, methodName, value);
+
     public void SetActive(bool value)
     {
         if (_activeSelf == value || IsDestroyed)

@@ -5,9 +5,9 @@ namespace Isleway.Engine;
 /// <summary>
 /// Plays a timeline of <see cref="duration"/> seconds on scaled game time and reports where it is.
 /// What the timeline drives is up to the behaviours that read <see cref="time"/> or hear its
-/// notifications: <see cref="played"/> when playback starts or carries on after a pause,
-/// <see cref="paused"/>, and <see cref="stopped"/> when it is stopped or runs off its end, after which
-/// the time is back at 0.
+/// notifications: <see cref="played"/> when <see cref="Play"/> starts playback (not when it starts by
+/// itself on waking, and not on <see cref="Resume"/>), <see cref="paused"/>, and <see cref="stopped"/>
+/// when it is stopped or runs off its end, after which the time is back at 0.
 /// </summary>
 public sealed class PlayableDirector : Behaviour
 {
@@ -15,7 +15,7 @@ public sealed class PlayableDirector : Behaviour
     private float _time;
     private bool _started;
 
-    /// <summary>Raised when playback starts, from the beginning or from where a pause left it.</summary>
+    /// <summary>Raised by <see cref="Play"/>, from the beginning or from where a pause left it.</summary>
     public event Action<PlayableDirector>? played;
 
     public event Action<PlayableDirector>? paused;
@@ -61,7 +61,7 @@ public sealed class PlayableDirector : Behaviour
         }
     }
 
-    /// <summary>Starts playback, or carries on from a pause; nothing happens while it is playing.</summary>
+    /// <summary>Starts playback from the current time and raises <see cref="played"/>; nothing happens while it is playing.</summary>
     public void Play()
     {
         if (state == PlayState.Playing)
@@ -69,12 +69,20 @@ public sealed class PlayableDirector : Behaviour
             return;
         }
 
-        state = PlayState.Playing;
-        _started = true;
+        Run();
         played?.Invoke(this);
     }
 
-    /// <summary>Holds playback where it is, until <see cref="Play"/>.</summary>
+    /// <summary>Carries on after a pause without announcing a new playback; nothing happens unless it is paused mid-way.</summary>
+    public void Resume()
+    {
+        if (_started && state == PlayState.Paused)
+        {
+            Run();
+        }
+    }
+
+    /// <summary>Holds playback where it is, until <see cref="Resume"/> or <see cref="Play"/>.</summary>
     public void Pause()
     {
         if (state != PlayState.Playing)
@@ -104,7 +112,7 @@ public sealed class PlayableDirector : Behaviour
     {
         if (playOnAwake)
         {
-            Play();
+            Run();
         }
     }
 
@@ -120,5 +128,11 @@ public sealed class PlayableDirector : Behaviour
         {
             Stop();
         }
+    }
+
+    private void Run()
+    {
+        state = PlayState.Playing;
+        _started = true;
     }
 }

@@ -11,7 +11,8 @@ public sealed class PlayableDirectorTests : IDisposable
     public void ItPlaysItsDurationOnGameTimeAndStopsAtTheEndBackAtZero()
     {
         var director = Build(playOnAwake: true, duration: 1f);
-        Assert.Equal(["played"], _heard);
+        Assert.Empty(_heard);
+        Assert.Equal(PlayState.Playing, director.state);
 
         _world.RunFor(0.5f);
         Assert.Equal(0.5f, director.time, 3);
@@ -23,19 +24,21 @@ public sealed class PlayableDirectorTests : IDisposable
         Time.timeScale = 1f;
 
         _world.RunFor(0.6f);
-        Assert.Equal(["played", "stopped"], _heard);
+        Assert.Equal(["stopped"], _heard);
         Assert.Equal(0f, director.time);
         Assert.Equal(PlayState.Paused, director.state);
     }
 
     [Fact]
-    public void PauseHoldsTheTimeAndPlayCarriesOnFromThere()
+    public void PauseHoldsTheTimeAndResumeOrPlayCarryOnFromThere()
     {
         var director = Build(playOnAwake: false, duration: 2f);
         _world.RunFor(0.5f);
         Assert.Equal(0f, director.time);
         director.Stop();
+        director.Resume();
         Assert.Empty(_heard);
+        Assert.Equal(PlayState.Paused, director.state);
 
         director.Play();
         director.Play();
@@ -43,12 +46,16 @@ public sealed class PlayableDirectorTests : IDisposable
         director.Pause();
         _world.RunFor(0.5f);
         Assert.Equal(0.5f, director.time, 3);
+        director.Resume();
+        _world.RunFor(0.25f);
+        director.Pause();
         director.Play();
         _world.RunFor(0.25f);
+        Assert.Equal(1f, director.time, 3);
         director.Stop();
         director.Stop();
 
-        Assert.Equal(["played", "paused", "played", "stopped"], _heard);
+        Assert.Equal(["played", "paused", "paused", "played", "stopped"], _heard);
         Assert.Equal(0f, director.time);
     }
 

@@ -9,7 +9,7 @@ public class SortTheCube : Behaviour
     /// <summary>How far apart two children's depths must be to count as different rows.</summary>
     private const float RowTolerance = 0.15f;
 
-    private static readonly Comparison<Transform> ByRowThenColumn = Compare;
+    private static readonly Comparison<Transform> ByRowThenColumn = CompareChildren;
 
     public Transform? startPoint;
 
@@ -21,6 +21,28 @@ public class SortTheCube : Behaviour
         float began = Time.realtimeSinceStartup;
         childList.Sort(ByRowThenColumn);
         Debug.Log("@ " + (Time.realtimeSinceStartup - began).ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// The sort's order: the smaller depth first when two children lie in different rows, else the one
+    /// further left. A child compared with itself is equal: a sort may do that, and an answer of
+    /// "after itself" would mislead it.
+    /// </summary>
+    public static int CompareChildren(Transform a, Transform b)
+    {
+        if (ReferenceEquals(a, b))
+        {
+            return 0;
+        }
+
+        var pa = a.localPosition;
+        var pb = b.localPosition;
+        if (MathF.Abs(pa.Z - pb.Z) > RowTolerance)
+        {
+            return pa.Z < pb.Z ? -1 : 1;
+        }
+
+        return pa.X < pb.X ? -1 : 1;
     }
 
     protected override void Start()
@@ -48,27 +70,5 @@ public class SortTheCube : Behaviour
                 .Append(child.DOMoveY(1f, 0.3f))
                 .Append(child.DOMoveY(0f, 0.3f));
         }
-    }
-
-    /// <summary>
-    /// The smaller depth first when two children lie in different rows, else the one further left.
-    /// A child compared with itself is equal: a sort may do that, and an answer of "before itself"
-    /// would break it.
-    /// </summary>
-    private static int Compare(Transform a, Transform b)
-    {
-        if (ReferenceEquals(a, b))
-        {
-            return 0;
-        }
-
-        var pa = a.localPosition;
-        var pb = b.localPosition;
-        if (MathF.Abs(pa.Z - pb.Z) > RowTolerance)
-        {
-            return pa.Z < pb.Z ? -1 : 1;
-        }
-
-        return pa.X < pb.X ? -1 : 1;
     }
 }

@@ -1,5 +1,6 @@
 using Isleway.Content.Demo;
 using Isleway.Content.Launcher;
+using Isleway.Content.Minesweeper;
 using Isleway.Content.Sounds;
 
 namespace Isleway.Content;
@@ -8,7 +9,7 @@ namespace Isleway.Content;
 public static class GameContent
 {
     /// <summary>The scenes the launcher can move on to; the first is where it goes unless told otherwise.</summary>
-    public static IReadOnlyList<string> StartScenes { get; } = new[] { DemoScene.Name };
+    public static IReadOnlyList<string> StartScenes { get; } = new[] { DemoScene.Name, MinesweeperScene.Name };
 
     /// <summary>
     /// Call once at start-up, before the first scene loads. The launcher scene is build index 0 and moves
@@ -20,6 +21,7 @@ public static class GameContent
         GameSounds.Register();
         SceneManager.Register(LauncherScene.Name, LauncherScene.Build(startScene ?? StartScenes[0]));
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
+        SceneManager.Register(MinesweeperScene.Name, MinesweeperScene.Build);
         Resources.Register(ToastTemplate.Path, ToastTemplate.Create());
         Resources.Register(DemoWelcomeTemplate.Path, DemoWelcomeTemplate.Create());
         Resources.Register(DemoPreviewStage.TexturePath, DemoPreviewStage.CreateTexture);

@@ -7,7 +7,9 @@ namespace Isleway.Engine;
 /// What the timeline drives is up to the behaviours that read <see cref="time"/> or hear its
 /// notifications: <see cref="played"/> when <see cref="Play"/> starts playback (not when it starts by
 /// itself on waking, and not on <see cref="Resume"/>), <see cref="paused"/>, and <see cref="stopped"/>
-/// when it is stopped or runs off its end, after which the time is back at 0.
+/// when it is stopped or runs off its end, after which the time is back at 0. It advances in its own
+/// Update, so behaviours that read it later in the Update walk (such as those added after it on its
+/// object) see this frame's time.
 /// </summary>
 public sealed class PlayableDirector : Behaviour
 {

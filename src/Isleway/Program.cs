@@ -27,7 +27,14 @@ if (options.StartScene is not null && !GameContent.StartScenes.Contains(options.
     return ExitCodes.Usage;
 }
 
+// The analytics services are told the version as the channel the game was shipped through.
+Application.version = Isleway.AppVersion.Read();
 GameContent.Register(options.StartScene);
+if (options.Advert is not null)
+{
+    Isleway.Content.Demo.DemoAdverts.OpenAtStart = Enum.Parse<Isleway.Content.Demo.DemoAdvertKind>(options.Advert, ignoreCase: true);
+}
+
 SceneManager.LoadScene(0);
 int exitCode = WindowHost.Run(options);
 Console.Out.WriteLine(Isleway.ScreenReport.Describe());

@@ -1,3 +1,4 @@
+global using Isleway.Content.Levels;
 global using Isleway.Engine;
 global using Isleway.TestKit;
 global using Object = Isleway.Engine.Object;

@@ -34,6 +34,15 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void ReadsTheAdvertToOpen()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "--advert", "interstitial", "--frames", "150" }, out var options, out _));
+
+        Assert.Equal("interstitial", options.Advert);
+        Assert.Equal(150, options.Frames);
+    }
+
+    [Fact]
     public void TheAudioCheckStandsAlone()
     {
         Assert.True(HostOptions.TryParse(new[] { "--audio-check" }, out var options, out _));
@@ -57,6 +66,9 @@ public sealed class HostOptionsTests
     [InlineData("--audio-check", "--scene Demo", "--audio-check opens no window")]
     [InlineData("--fps", "60", "Unknown option '--fps'")]
     [InlineData("--audio-check", "--frames 5", "--audio-check opens no window")]
+    [InlineData("--advert", null, "--advert needs one of interstitial, rewarded, banner, debugger.")]
+    [InlineData("--advert", "popup", "--advert needs one of interstitial, rewarded, banner, debugger, got 'popup'.")]
+    [InlineData("--advert", "banner --advert debugger", "--advert is given more than once")]
     public void NamesWhatIsWrongWithABadCommandLine(string option, string? value, string message)
     {
         var args = value is null ? new[] { option } : new[] { option }.Concat(value.Split(' ')).ToArray();

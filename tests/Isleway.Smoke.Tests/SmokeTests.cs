@@ -37,6 +37,33 @@ public sealed class SmokeTests
         }
     }
 
+    [DisplayFact]
+    public void WithTheAdvertOptionAnInterstitialCoversTheDemonstrationOnceItHasLoaded()
+    {
+        Assert.True(SmokeEnvironment.HasDisplay(out string problem), "A display is required here but none could be had: " + problem);
+        string shot = Path.Combine(Path.GetTempPath(), "isleway-smoke-advert-" + Guid.NewGuid().ToString("N") + ".png");
+        try
+        {
+            var run = IslewayApp.Run(new[] { "--frames", "90", "--screenshot", shot, "--advert", "interstitial" }, Timeout);
+
+            Assert.True(run.ExitCode == 0, run.Describe());
+            run.AssertNoErrorLines();
+            Assert.DoesNotContain(run.WarningLines(), line => line.Contains("settings file", StringComparison.OrdinalIgnoreCase) || line.Contains("SDK", StringComparison.Ordinal));
+            Assert.Contains("Interstitial loaded", run.Output, StringComparison.Ordinal);
+
+            // The advert's cream card in the middle, its violet-to-blue backdrop at the top corner.
+            var image = PngImage.Read(shot);
+            var (r, g, b) = Rgb(image.Pixel(70, 600));
+            Assert.True(r > 240 && g > 240 && b > 235, "No advert card at the middle of the screenshot: " + (r, g, b));
+            (r, g, b) = Rgb(image.Pixel(8, 8));
+            Assert.True(b > 200 && b > r + 60 && b > g + 60, "No advert backdrop at the top of the screenshot: " + (r, g, b));
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
     [LinuxFact]
     public void WithoutADisplayItSaysSoAndExitsWithTwo()
     {
@@ -63,4 +90,6 @@ public sealed class SmokeTests
         Assert.Contains(message, run.Errors, StringComparison.Ordinal);
         Assert.Contains("Usage: Isleway", run.Errors, StringComparison.Ordinal);
     }
+
+    private static (int R, int G, int B) Rgb(uint rgba) => ((int)(rgba >> 24), (int)((rgba >> 16) & 255), (int)((rgba >> 8) & 255));
 }

@@ -15,11 +15,15 @@ public sealed class TestWorld : IDisposable
         EngineRuntime.Reset();
         DataFolder = Directory.CreateTempSubdirectory("isleway-test-").FullName;
         Application.UseDataFolder(DataFolder);
+        Application.UseConfigFolder(ConfigFolder);
         Debug.AddSink(Log);
     }
 
     /// <summary>A fresh, empty data folder for this test; nothing touches the user's real one.</summary>
     public string DataFolder { get; }
+
+    /// <summary>The user's settings folder for this test, inside the data folder; it starts out missing, as on a fresh machine.</summary>
+    public string ConfigFolder => Path.Combine(DataFolder, "config");
 
     public LogCapture Log { get; } = new();
 
@@ -98,6 +102,7 @@ public sealed class TestWorld : IDisposable
     {
         EngineRuntime.Reset();
         Application.UseDataFolder(Path.Combine(Path.GetTempPath(), "isleway-test-no-folder"));
+        Application.UseConfigFolder(Path.Combine(Path.GetTempPath(), "isleway-test-no-folder", "config"));
         try
         {
             Directory.Delete(DataFolder, recursive: true);

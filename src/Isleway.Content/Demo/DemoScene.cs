@@ -4,7 +4,8 @@ namespace Isleway.Content.Demo;
 /// A small island for checking the window: a grid of bright boxes bobbing in a wave, a pinwheel
 /// turning on a post, two hopping figures made of a capsule and a ball (one strolling round a loop in
 /// front of the boxes, which the camera follows through a virtual camera), a sun, and off to the side
-/// a preview stage that only its own camera sees.
+/// a preview stage that only its own camera sees, and two texts standing in the world: a price lying
+/// on the island before the boxes and a name over the pinwheel that always faces the camera.
 /// </summary>
 internal static class DemoScene
 {
@@ -27,6 +28,7 @@ internal static class DemoScene
         Node.Primitive(PrimitiveType.Cube, "Island", DemoPalette.Sand).Placed(new Vector3(0f, -0.2f, 0.6f)).Scaled(new Vector3(8.2f, 0.6f, 10.6f));
         BuildBoxes();
         BuildPinwheel(new Vector3(3.55f, 0.1f, -3.7f));
+        BuildSigns(new Vector3(3.55f, 0.1f, -3.7f));
         BuildFigure("Lilac", new Vector3(-3.2f, 0.1f, -3.95f), DemoPalette.Boxes[4], 0f, 5f);
         var stroller = BuildFigure("Mint", Vector3.Zero, DemoPalette.Boxes[2], 1.6f, 7f);
         DemoStroll.Build(stroller);
@@ -34,6 +36,7 @@ internal static class DemoScene
         DemoPreviewStage.Build();
         DemoHud.Build();
         Node.Empty("Welcome").With<DemoWelcomeOpener>();
+        Node.Empty("Adverts").With<DemoAdverts>();
 
         // The scene's sound player, as the level scene has: sound commands on the bus play its clips.
         Node.Empty("Sound Player").Add<Kx.Game.QuilSoundPlay>().audioClips = Sounds.GameSounds.LoadSoundPack();
@@ -107,6 +110,21 @@ internal static class DemoScene
                 .Placed(Vector3.Transform(new Vector3(0.6f, 0f, 0f), turn))
                 .Scaled(new Vector3(1.1f, 0.36f, 0.1f));
         }
+    }
+
+    /// <summary>World texts, as an exit shows its price: one flat on the island, one turned to the camera.</summary>
+    private static void BuildSigns(Vector3 pinwheel)
+    {
+        var price = Node.Empty("Price").Placed(new Vector3(0f, 0.11f, -3.2f)).Add<WorldText>();
+        price.text = "60";
+        price.size = 1.2f;
+        price.color = DemoPalette.Wood;
+        price.facing = WorldTextFacing.Flat;
+
+        var name = Node.Empty("Pinwheel Sign").Placed(pinwheel + new Vector3(0f, 3.4f, 0f)).Add<WorldText>();
+        name.text = "Isleway";
+        name.size = 0.6f;
+        name.color = Color.white;
     }
 
     /// <summary>A capsule body with a ball for a head, hopping; returns the figure's root, which the hop leaves on the ground.</summary>

@@ -35,6 +35,7 @@ public static class EngineRuntime
         RenderRegistry.ResetState();
         VirtualCameras.ResetState();
         ClipPlayers.ResetState();
+        ContactPass.ResetState();
         UIRuntime.ResetState();
         TweenRunner.ResetState();
         AudioSystem.ResetState();

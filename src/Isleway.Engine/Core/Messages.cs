@@ -22,10 +22,10 @@ internal static class Messages
         }
 
         var argType = value?.GetType();
-        var components = ComponentSnapshot.Take(go);
-        for (int i = 0; i < components.Count; i++)
+        using var walk = go.Components.Walk();
+        while (walk.TryNext(out var component))
         {
-            if (components[i] is not Behaviour b || !b.isActiveAndEnabled || !go.activeInHierarchy)
+            if (component is not Behaviour b || !b.isActiveAndEnabled || !go.activeInHierarchy)
             {
                 continue;
             }
@@ -45,8 +45,6 @@ internal static class Messages
                 Debug.LogException(e);
             }
         }
-
-        ComponentSnapshot.Give(components);
     }
 
     private static Action<Behaviour, object?>? Find(Type type, string name, Type? argType)

@@ -2,8 +2,10 @@ namespace Isleway.Engine;
 
 /// <summary>
 /// The one frame step, shared by the window and the tests:
-/// time, input, Start, Update, coroutines and invokes, tweens, audio, animation clips, LateUpdate, the
-/// camera brains, drawing, end-of-frame coroutines, deferred destroys and a pending scene switch.
+/// time, input, application pause and resume, Start, Update, coroutines and invokes, tweens, audio,
+/// animation clips, the contact pass (colliders that touch, after everything has moved this frame),
+/// LateUpdate, the camera brains, drawing, end-of-frame coroutines, deferred destroys and a pending
+/// scene switch.
 /// </summary>
 public static class EngineLoop
 {
@@ -31,6 +33,7 @@ public static class EngineLoop
         _ownClock?.Advance(Math.Max(0f, dt));
         Time.Advance(dt);
         Input.TakeSnapshot();
+        ApplicationPause.Deliver();
         EventSystem.Process();
         SceneGraph.RunStarts();
         SceneGraph.RunUpdates(late: false);
@@ -40,6 +43,7 @@ public static class EngineLoop
         TweenRunner.Tick(Time.deltaTime, Time.unscaledDeltaTime);
         AudioSystem.Tick(Time.unscaledDeltaTime);
         ClipPlayers.Tick(Time.deltaTime);
+        ContactPass.Tick();
         SceneGraph.RunUpdates(late: true);
         VirtualCameras.Tick(Time.deltaTime);
         Renderer?.Render();

@@ -17,6 +17,9 @@ public sealed class Light : Behaviour
     /// <summary>How much of the colour reaches surfaces facing away from the light.</summary>
     public float ambient { get; set; } = 0.35f;
 
+    /// <summary>Whether the light casts shadows; a new light casts none, the scene switches them on.</summary>
+    public LightShadows shadows { get; set; } = LightShadows.None;
+
     protected override void OnEnable() => RenderRegistry.Lights.Add(this);
 
     protected override void OnDisable() => RenderRegistry.Lights.Remove(this);

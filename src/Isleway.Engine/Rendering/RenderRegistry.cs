@@ -11,6 +11,8 @@ public static class RenderRegistry
 
     internal static WalkList<Canvas> Canvases { get; } = new(4);
 
+    internal static WalkList<WorldText> WorldTexts { get; } = new(16);
+
     public static int RendererCount => Renderers.Count;
 
     public static MeshRenderer GetRenderer(int index) => Renderers[index];
@@ -26,6 +28,10 @@ public static class RenderRegistry
     public static int CanvasCount => Canvases.Count;
 
     public static Canvas GetCanvas(int index) => Canvases[index];
+
+    public static int WorldTextCount => WorldTexts.Count;
+
+    public static WorldText GetWorldText(int index) => WorldTexts[index];
 
     /// <summary>Whether <paramref name="camera"/> draws <paramref name="renderer"/>: a live renderer on a layer in the camera's culling mask.</summary>
     public static bool IsVisible(Camera camera, MeshRenderer renderer) =>
@@ -66,5 +72,6 @@ public static class RenderRegistry
         Cameras.Clear();
         Lights.Clear();
         Canvases.Clear();
+        WorldTexts.Clear();
     }
 }

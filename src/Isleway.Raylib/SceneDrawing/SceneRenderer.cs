@@ -11,6 +11,7 @@ namespace Isleway.Raylib;
 internal sealed unsafe class SceneRenderer : IDisposable
 {
     private readonly LitShader _shader = new();
+    private readonly WorldTextRenderer _texts = new();
     private readonly MeshLibrary _meshes = new();
     private readonly InstanceBatches _batches = new();
 
@@ -27,6 +28,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         draws += DrawPass(transparent: true);
         Rlgl.EnableDepthMask();
         Rlgl.DisableBackfaceCulling();
+        draws += _texts.Draw(camera, ViewMath.ViewProjection(camera, aspect)); // last, hidden by what stands in front
         Rlgl.DisableDepthTest();
         return draws;
     }
@@ -35,6 +37,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         _meshes.Dispose();
         _shader.Dispose();
+        _texts.Dispose();
     }
 
     private static Light? FirstDirectionalLight()

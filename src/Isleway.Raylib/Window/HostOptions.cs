@@ -6,15 +6,20 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--scene NAME] [--frames N] [--screenshot PATH.png] | --audio-check
+        Usage: Isleway [--scene NAME] [--frames N] [--screenshot PATH.png] [--advert KIND] | --audio-check
           --scene NAME         go from the launcher to the named scene instead of the usual one
           --frames N           quit after N frames (N a whole number, at least 1)
           --screenshot PATH    save the last frame drawn as a PNG file before closing
+          --advert KIND        open the simulated advert SDK's KIND (interstitial, rewarded, banner or
+                               debugger) over the demonstration as soon as it is ready
           --audio-check        play a short test tone on the sound device, without a window, and quit
           --help               show this text
         Exit codes: 0 done, 1 bad command line, 2 no display, 3 the run failed (for example the screenshot),
         4 no sound device (--audio-check).
         """;
+
+    /// <summary>The kinds <c>--advert</c> takes.</summary>
+    public static readonly IReadOnlyList<string> AdvertKinds = ["interstitial", "rewarded", "banner", "debugger"];
 
     /// <summary>Frames to run before quitting; 0 runs until the window is closed.</summary>
     public int Frames { get; private init; }
@@ -27,6 +32,9 @@ public sealed class HostOptions
 
     public bool ShowHelp { get; private init; }
 
+    /// <summary>The advert kind to open over the demonstration (one of <see cref="AdvertKinds"/>), or null.</summary>
+    public string? Advert { get; private init; }
+
     /// <summary>Play the test tone on the sound device instead of opening the window.</summary>
     public bool AudioCheck { get; private init; }
 
@@ -38,6 +46,7 @@ public sealed class HostOptions
         string? scene = null;
         bool help = false;
         bool audioCheck = false;
+        string? advert = null;
         options = new HostOptions();
         error = string.Empty;
         for (int i = 0; i < args.Count; i++)
@@ -104,19 +113,33 @@ public sealed class HostOptions
                     }
 
                     break;
+                case "--advert":
+                    if (advert is not null)
+                    {
+                        error = "--advert is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out advert) || !AdvertKinds.Contains(advert))
+                    {
+                        error = "--advert needs one of " + string.Join(", ", AdvertKinds) + (advert is { Length: > 0 } ? ", got '" + advert + "'." : ".");
+                        return false;
+                    }
+
+                    break;
                 default:
                     error = "Unknown option '" + arg + "'.";
                     return false;
             }
         }
 
-        if (audioCheck && (frames != 0 || screenshot is not null || scene is not null))
+        if (audioCheck && (frames != 0 || screenshot is not null || scene is not null || advert is not null))
         {
-            error = "--audio-check opens no window, so it takes none of --frames, --screenshot and --scene.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene and --advert.";
             return false;
         }
 
-        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, StartScene = scene, ShowHelp = help, AudioCheck = audioCheck };
+        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, StartScene = scene, ShowHelp = help, AudioCheck = audioCheck, Advert = advert };
         return true;
     }
 

@@ -8,6 +8,7 @@ namespace Isleway.Raylib;
 /// <summary>
 /// The game's window: opens it, then each frame feeds the device input to the engine and steps it
 /// with the real clock, the engine calling back into the renderer to draw. Paced to 60 frames a second.
+/// Focus and minimising reach the engine as the application's pause and resume.
 /// Sound goes to the sound device where there is one, else the engine keeps its timing silently.
 /// </summary>
 public static class WindowHost
@@ -78,6 +79,10 @@ public static class WindowHost
                 stats.BeginFrame();
                 double start = clock.Now;
                 input.Poll(new Letterbox(GetScreenWidth(), GetScreenHeight()));
+
+                // Losing focus or being minimised is how the desktop sends a game to the background,
+                // as a phone does when another app comes to the front.
+                ApplicationPause.Report(!IsWindowFocused() || IsWindowMinimized());
                 EngineLoop.Step((float)(start - previousStart));
                 previousStart = start;
 

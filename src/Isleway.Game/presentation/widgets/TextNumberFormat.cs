@@ -10,7 +10,7 @@ namespace Kx;
 /// </summary>
 internal static class TextNumberFormat
 {
-    public static string Fill(Text label, string field, string? format, string first)
+    public static string Fill(Component label, string field, string? format, string first)
     {
         if (format is null)
         {
@@ -35,7 +35,7 @@ internal static class TextNumberFormat
         }
     }
 
-    public static string Fill(Text label, string field, string? format, string first, string second)
+    public static string Fill(Component label, string field, string? format, string first, string second)
     {
         string both = first + " " + second;
         if (format is null)
@@ -55,6 +55,6 @@ internal static class TextNumberFormat
         }
     }
 
-    private static void Report(Text label, string field, string problem, string shown) =>
+    private static void Report(Component label, string field, string problem, string shown) =>
         Debug.LogError(label.GetType().Name + " '" + label.name + "': " + field + " " + problem + "; showing \"" + shown + "\" instead.");
 }

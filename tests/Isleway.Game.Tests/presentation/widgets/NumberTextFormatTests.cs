@@ -113,7 +113,7 @@ public sealed class NumberTextFormatTests : IDisposable
         string shown;
         if (inTheWorld)
         {
-            var label = Label<KxTextNumberSpace>();
+            var label = WorldLabel();
             label.format = format;
             label.number = value;
             shown = label.text;
@@ -177,7 +177,7 @@ public sealed class NumberTextFormatTests : IDisposable
                 shown = kx.text;
                 break;
             default:
-                var space = Label<KxTextNumberSpace>();
+                var space = WorldLabel();
                 space.format = format!;
                 space.number = 7;
                 shown = space.text;
@@ -207,4 +207,6 @@ public sealed class NumberTextFormatTests : IDisposable
     }
 
     private static T Label<T>() where T : Text, new() => new GameObject("Label", rectTransform: true).AddComponent<T>();
+
+    private static KxTextNumberSpace WorldLabel() => new GameObject("Label").AddComponent<KxTextNumberSpace>();
 }

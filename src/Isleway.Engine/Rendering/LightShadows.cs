@@ -1,0 +1,9 @@
+namespace Isleway.Engine;
+
+/// <summary>Whether a light casts shadows, and how.</summary>
+public enum LightShadows
+{
+    None = 0,
+    Hard = 1,
+    Soft = 2,
+}

@@ -5,6 +5,7 @@ using Isleway.Content.Demo;
 using Isleway.Content.Effects;
 using Isleway.Content.Gallery;
 using Isleway.Content.Launcher;
+using Isleway.Content.Minesweeper;
 using Isleway.Content.Sounds;
 
 namespace Isleway.Content;
@@ -13,7 +14,7 @@ namespace Isleway.Content;
 public static class GameContent
 {
     /// <summary>The scenes the launcher can move on to; the first is where it goes unless told otherwise.</summary>
-    public static IReadOnlyList<string> StartScenes { get; } = new[] { DemoScene.Name, CharacterGalleryScene.Name };
+    public static IReadOnlyList<string> StartScenes { get; } = new[] { DemoScene.Name, CharacterGalleryScene.Name, MinesweeperScene.Name };
 
     /// <summary>
     /// Call once at start-up, before the first scene loads. The launcher scene is build index 0 and moves
@@ -26,6 +27,7 @@ public static class GameContent
         SceneManager.Register(LauncherScene.Name, LauncherScene.Build(startScene ?? StartScenes[0]));
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         SceneManager.Register(CharacterGalleryScene.Name, CharacterGalleryScene.Build);
+        SceneManager.Register(MinesweeperScene.Name, MinesweeperScene.Build);
         RoleClips.Register();
         CharacterPrefabs.Register();
         ClothPrefabs.Register();

@@ -1,5 +1,11 @@
+using Isleway.Content.Catalogue;
+using Isleway.Content.Characters;
+using Isleway.Content.Characters.Clips;
 using Isleway.Content.Demo;
+using Isleway.Content.Effects;
+using Isleway.Content.Gallery;
 using Isleway.Content.Launcher;
+using Isleway.Content.Minesweeper;
 using Isleway.Content.Sounds;
 
 namespace Isleway.Content;
@@ -8,7 +14,7 @@ namespace Isleway.Content;
 public static class GameContent
 {
     /// <summary>The scenes the launcher can move on to; the first is where it goes unless told otherwise.</summary>
-    public static IReadOnlyList<string> StartScenes { get; } = new[] { DemoScene.Name };
+    public static IReadOnlyList<string> StartScenes { get; } = new[] { DemoScene.Name, CharacterGalleryScene.Name, MinesweeperScene.Name };
 
     /// <summary>
     /// Call once at start-up, before the first scene loads. The launcher scene is build index 0 and moves
@@ -20,6 +26,14 @@ public static class GameContent
         GameSounds.Register();
         SceneManager.Register(LauncherScene.Name, LauncherScene.Build(startScene ?? StartScenes[0]));
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
+        SceneManager.Register(CharacterGalleryScene.Name, CharacterGalleryScene.Build);
+        SceneManager.Register(MinesweeperScene.Name, MinesweeperScene.Build);
+        RoleClips.Register();
+        CharacterPrefabs.Register();
+        ClothPrefabs.Register();
+        HeadIcons.Register();
+        CatalogueFiles.Register();
+        EffectPrefabs.Register();
         Resources.Register(ToastTemplate.Path, ToastTemplate.Create());
         Resources.Register(DemoWelcomeTemplate.Path, DemoWelcomeTemplate.Create());
         Resources.Register(DemoPreviewStage.TexturePath, DemoPreviewStage.CreateTexture);

@@ -61,11 +61,35 @@ public sealed class InstanceBatchesTests : IDisposable
     }
 
     [Fact]
+    public void EachPartOfARendererGoesToItsMeshsBatchInItsOwnSlotsColour()
+    {
+        var shape = new Mesh("Stop")
+            .AddPart(PrimitiveType.Cylinder, Vector3.Zero, Vector3.One)
+            .AddPart(PrimitiveType.Cube, Vector3.UnitY, Vector3.One, 1)
+            .AddPart(PrimitiveType.Sphere, Vector3.UnitY, Vector3.One, 2);
+        var tile = new GameObject("tile").AddComponent<MeshRenderer>();
+        tile.sharedMesh = shape;
+        tile.sharedMaterials = [new Material("Post", Color.white), new Material("Sign", new Color(1f, 0f, 0f, 0.5f))];
+        var model = new GameObject("model").AddComponent<ModelRenderer>();
+        model.AddPart(PrimitiveType.Capsule, null, Vector3.Zero, Vector3.One, 0);
+        model.AddPart(PrimitiveType.Capsule, null, Vector3.UnitY, Vector3.One, 0);
+        var batches = new InstanceBatches();
+
+        batches.Gather(new GameObject("camera").AddComponent<Camera>());
+
+        Assert.Equal(1, batches.Count(InstanceBatches.BucketOf(PrimitiveType.Cylinder, false)));
+        var sign = batches.Buffer(InstanceBatches.BucketOf(PrimitiveType.Cube, true))[0];
+        Assert.Equal(new Vector4(1f, 0f, 0f, 0.5f), new Vector4(sign.M41, sign.M42, sign.M43, sign.M44));
+        Assert.Equal(0, batches.Count(InstanceBatches.BucketOf(PrimitiveType.Sphere, false)));
+        Assert.Equal(2, batches.Count(InstanceBatches.BucketOf(PrimitiveType.Capsule, false)));
+    }
+
+    [Fact]
     public void GatheringAWarmSceneAllocatesNothing()
     {
         for (int i = 0; i < 200; i++)
         {
-            MeshRenderer.Create((PrimitiveType)(i % 5), "r" + i, new Color(1f, 1f, 1f, i % 3 == 0 ? 0.5f : 1f));
+            MeshRenderer.Create((PrimitiveType)(i % InstanceBatches.MeshKinds), "r" + i, new Color(1f, 1f, 1f, i % 3 == 0 ? 0.5f : 1f));
         }
 
         var camera = new GameObject("camera").AddComponent<Camera>();

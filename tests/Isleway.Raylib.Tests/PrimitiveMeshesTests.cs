@@ -9,6 +9,8 @@ public sealed class PrimitiveMeshesTests
         { PrimitiveType.Cylinder, new Vector3(-0.5f, -1f, -0.5f), new Vector3(0.5f, 1f, 0.5f) },
         { PrimitiveType.Capsule, new Vector3(-0.5f, -1f, -0.5f), new Vector3(0.5f, 1f, 0.5f) },
         { PrimitiveType.Plane, new Vector3(-5f, 0f, -5f), new Vector3(5f, 0f, 5f) },
+        { PrimitiveType.Cone, new Vector3(-0.5f, -1f, -0.5f), new Vector3(0.5f, 1f, 0.5f) },
+        { PrimitiveType.Hemisphere, new Vector3(-0.5f, 0f, -0.5f), new Vector3(0.5f, 0.5f, 0.5f) },
     };
 
     [Theory]
@@ -44,6 +46,8 @@ public sealed class PrimitiveMeshesTests
     [InlineData(PrimitiveType.Sphere, 0.5236f)]
     [InlineData(PrimitiveType.Cylinder, 1.5708f)]
     [InlineData(PrimitiveType.Capsule, 1.3090f)]
+    [InlineData(PrimitiveType.Cone, 0.5236f)]
+    [InlineData(PrimitiveType.Hemisphere, 0.2618f)]
     public void SolidsAreClosedConsistentlyWoundAndHoldTheirVolume(PrimitiveType type, float volume)
     {
         var mesh = PrimitiveMeshes.Build(type);

@@ -77,6 +77,15 @@ public sealed class TestWorld : IDisposable
 
     public void Click(Vector2 at) => Drag(at, at, 1);
 
+    /// <summary>A press and release of one mouse button (0 primary, 1 secondary, 2 middle) at one point, a frame apart.</summary>
+    public void Click(Vector2 at, int button)
+    {
+        InputFeed.PointerDown(at, button);
+        Step();
+        InputFeed.PointerUp(at, button);
+        Step();
+    }
+
     /// <summary>Fails the test when anything was logged as an error.</summary>
     public void AssertNoErrors()
     {

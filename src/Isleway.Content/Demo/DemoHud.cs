@@ -121,13 +121,6 @@ internal static class DemoHud
     }
 
     /// <summary>A rounded card over a soft shadow; returns the card, which is the shadow's child.</summary>
-    private static RectTransform Card(string name, Transform parent, Vector2 position, Vector2 size, Sprite card, Sprite shadow)
-    {
-        var under = Node.Ui(name + " Shadow", parent).Rect(position + new Vector2(0f, -14f), size + new Vector2(12f, 12f))
-            .Picture(shadow, DemoPalette.Shadow).ClickThrough();
-        under.type = ImageType.Sliced;
-        var face = Node.Ui(name, under.transform).Rect(new Vector2(0f, 14f), size).Picture(card, DemoPalette.Cream);
-        face.type = ImageType.Sliced;
-        return face.rectTransform;
-    }
+    private static RectTransform Card(string name, Transform parent, Vector2 position, Vector2 size, Sprite card, Sprite shadow) =>
+        Cards.Create(name, parent, position, size, card, shadow, DemoPalette.Cream, DemoPalette.Shadow);
 }

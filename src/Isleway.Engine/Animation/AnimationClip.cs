@@ -85,6 +85,19 @@ public sealed class AnimationClip : Object
     /// <summary>Removes every event of the clip, whoever added it.</summary>
     public void ClearEvents() => _events.Clear();
 
+    /// <summary>Removes the events that <paramref name="owner"/> added, leaving everyone else's.</summary>
+    public void RemoveEvents(Behaviour owner)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        for (int i = _events.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(_events[i].owner, owner))
+            {
+                _events.RemoveAt(i);
+            }
+        }
+    }
+
     internal void Changed() => Version++;
 
     /// <summary>Tracks and keys are the copy's own; events never change, so the copy lists the same ones.</summary>

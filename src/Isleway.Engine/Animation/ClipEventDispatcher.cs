@@ -3,7 +3,8 @@ namespace Isleway.Engine;
 /// <summary>
 /// Delivers a player's clip events to the behaviours of its object, by method name. Receivers are looked
 /// up once per name and looked up again when the object's components change. An event nobody receives is
-/// reported once per name.
+/// reported once per name. An owned event calls its owner alone, and passes quietly over the players of
+/// the shared clip that its owner is not on.
 /// </summary>
 internal sealed class ClipEventDispatcher
 {
@@ -11,6 +12,12 @@ internal sealed class ClipEventDispatcher
 
     public void Dispatch(GameObject target, AnimationEvent e, AnimationClip clip)
     {
+        var owner = e.owner;
+        if (owner is not null && (owner.IsDestroyed || !ReferenceEquals(owner.gameObject, target)))
+        {
+            return;
+        }
+
         var components = target.Components;
         if (!_byFunction.TryGetValue(e.functionName, out var entry) || entry.ComponentCount != components.Count)
         {
@@ -32,7 +39,7 @@ internal sealed class ClipEventDispatcher
         for (int i = 0; i < entry.Receivers.Count; i++)
         {
             var receiver = entry.Receivers[i];
-            if (receiver.Owner.IsDestroyed)
+            if (receiver.Owner.IsDestroyed || (owner is not null && !ReferenceEquals(receiver.Owner, owner)))
             {
                 continue;
             }

@@ -1,40 +1,17 @@
 namespace Isleway.Engine;
 
-/// <summary>Draws one primitive mesh at its object's placement, in its material's colour.</summary>
-public sealed class MeshRenderer : Behaviour
+/// <summary>
+/// Draws a shape at its object's placement: one primitive (<see cref="mesh"/>) in the first material,
+/// or, when <see cref="sharedMesh"/> is set, every part of that mesh in its sub-mesh's material.
+/// </summary>
+public sealed class MeshRenderer : Renderer
 {
-    private Material? _material;
-    private bool _ownsMaterial;
-
     public PrimitiveType mesh { get; set; } = PrimitiveType.Cube;
 
-    /// <summary>The shared material; several renderers may point at one.</summary>
-    public Material? sharedMaterial
-    {
-        get => _material;
-        set => _material = value;
-    }
+    /// <summary>A shape of several primitives, drawn instead of <see cref="mesh"/>; null for the single primitive.</summary>
+    public Mesh? sharedMesh { get; set; }
 
-    /// <summary>This renderer's own material: the shared one is copied on first use.</summary>
-    public Material material
-    {
-        get
-        {
-            if (_material is null || !_ownsMaterial)
-            {
-                _material = _material is null ? new Material("Default", Color.white) : new Material(_material);
-                _ownsMaterial = true;
-            }
-
-            return _material;
-        }
-
-        set
-        {
-            _material = value;
-            _ownsMaterial = true;
-        }
-    }
+    public override int partCount => sharedMesh is { } shape ? shape.partCount : 1;
 
     /// <summary>Creates an object showing a primitive in a plain colour.</summary>
     public static MeshRenderer Create(PrimitiveType type, string name, Color color, Transform? parent = null)
@@ -51,7 +28,15 @@ public sealed class MeshRenderer : Behaviour
         return renderer;
     }
 
-    protected override void OnEnable() => RenderRegistry.Renderers.Add(this);
+    public override RenderPart GetPart(int index)
+    {
+        var world = transform.localToWorldMatrix;
+        if (sharedMesh is not { } shape)
+        {
+            return index == 0 ? new RenderPart(mesh, world, 0) : throw new ArgumentOutOfRangeException(nameof(index));
+        }
 
-    protected override void OnDisable() => RenderRegistry.Renderers.Remove(this);
+        var part = shape.GetPart(index);
+        return new RenderPart(part.primitive, part.localMatrix * world, part.subMesh);
+    }
 }

@@ -3,7 +3,7 @@ namespace Isleway.Engine;
 /// <summary>The live renderers, cameras, lights and canvases, for the host to draw without searching the tree.</summary>
 public static class RenderRegistry
 {
-    internal static WalkList<MeshRenderer> Renderers { get; } = new(256);
+    internal static WalkList<Renderer> Renderers { get; } = new(256);
 
     internal static WalkList<Camera> Cameras { get; } = new(4);
 
@@ -15,7 +15,7 @@ public static class RenderRegistry
 
     public static int RendererCount => Renderers.Count;
 
-    public static MeshRenderer GetRenderer(int index) => Renderers[index];
+    public static Renderer GetRenderer(int index) => Renderers[index];
 
     public static int CameraCount => Cameras.Count;
 
@@ -34,7 +34,7 @@ public static class RenderRegistry
     public static WorldText GetWorldText(int index) => WorldTexts[index];
 
     /// <summary>Whether <paramref name="camera"/> draws <paramref name="renderer"/>: a live renderer on a layer in the camera's culling mask.</summary>
-    public static bool IsVisible(Camera camera, MeshRenderer renderer) =>
+    public static bool IsVisible(Camera camera, Renderer renderer) =>
         renderer.isActiveAndEnabled && camera.IsLayerVisible(renderer.gameObject.layer);
 
     /// <summary>

@@ -113,7 +113,7 @@ public class Image : Graphic
     /// The quads of a sliced image, at most <see cref="MaxSlices"/>, row by row from the bottom left;
     /// borders wider than the rectangle shrink to fit. Without a sprite border, one quad.
     /// </summary>
-    public int GetSlices(Span<Rect> positions, Span<Rect> uvs)
+    public virtual int GetSlices(Span<Rect> positions, Span<Rect> uvs)
     {
         var r = GetDrawingRect();
         var border = sprite?.border ?? Vector4.Zero;

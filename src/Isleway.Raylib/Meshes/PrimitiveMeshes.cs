@@ -4,8 +4,9 @@ namespace Isleway.Raylib;
 
 /// <summary>
 /// Generates the primitive meshes in the engine's own units, which content is authored against:
-/// a cube of side 1; a sphere of diameter 1; a cylinder and a capsule of diameter 1 and height 2
-/// standing on the Y axis; a plane of 10 x 10 in XZ facing up. All are centred on the origin.
+/// a cube of side 1; a sphere of diameter 1; a cylinder, a capsule and a cone (point up) of diameter 1
+/// and height 2 standing on the Y axis; a plane of 10 x 10 in XZ facing up. All are centred on the
+/// origin, except the hemisphere of diameter 1, whose flat face lies on it, facing down.
 /// </summary>
 internal static class PrimitiveMeshes
 {
@@ -22,6 +23,8 @@ internal static class PrimitiveMeshes
         PrimitiveType.Cylinder => Cylinder(),
         PrimitiveType.Capsule => Capsule(),
         PrimitiveType.Plane => Plane(),
+        PrimitiveType.Cone => Cone(),
+        PrimitiveType.Hemisphere => Hemisphere(),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No mesh for this primitive."),
     };
 
@@ -62,6 +65,29 @@ internal static class PrimitiveMeshes
         AddArc(rows, 0.5f, 90f, 0f, CapsuleCapRings);
         AddArc(rows, -0.5f, 0f, -90f, CapsuleCapRings);
         Lathe(w, rows);
+        return w.ToMeshData();
+    }
+
+    private static MeshData Cone()
+    {
+        // The side's normal leans up by the slope; the point is a pole whose normals follow each slice,
+        // so the side shades smoothly up to the tip. The base is a separate cap for a hard rim.
+        var w = new MeshWriter();
+        float slope = MathF.Sqrt((Radius * Radius) + 4f);
+        float up = Radius / slope;
+        float outward = 2f / slope;
+        Lathe(w, new List<LatheRow> { new(1f, 0f, up, outward), new(-1f, Radius, up, outward) });
+        Lathe(w, new List<LatheRow> { new(-1f, Radius, -1f, 0f), new(-1f, 0f, -1f, 0f) });
+        return w.ToMeshData();
+    }
+
+    private static MeshData Hemisphere()
+    {
+        var w = new MeshWriter();
+        var rows = new List<LatheRow>();
+        AddArc(rows, 0f, 90f, 0f, SphereRings / 2);
+        Lathe(w, rows);
+        Lathe(w, new List<LatheRow> { new(0f, Radius, -1f, 0f), new(0f, 0f, -1f, 0f) });
         return w.ToMeshData();
     }
 

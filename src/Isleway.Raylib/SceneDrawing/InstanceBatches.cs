@@ -10,7 +10,7 @@ namespace Isleway.Raylib;
 /// </summary>
 internal sealed class InstanceBatches
 {
-    public const int MeshKinds = 5;
+    public const int MeshKinds = 7;
     public const int BucketCount = MeshKinds * 2;
 
     private const float OpaqueAlpha = 0.999f;
@@ -33,7 +33,10 @@ internal sealed class InstanceBatches
     /// <summary>The packed instances of a batch; valid until the next <see cref="Gather"/>.</summary>
     public Matrix4x4[] Buffer(int bucket) => _instances[bucket];
 
-    /// <summary>Collects every renderer <paramref name="camera"/> shows (see <see cref="RenderRegistry.IsVisible"/>).</summary>
+    /// <summary>
+    /// Collects every part of every renderer <paramref name="camera"/> shows (see
+    /// <see cref="RenderRegistry.IsVisible"/>), each in its own material slot's colour.
+    /// </summary>
     public void Gather(Camera camera)
     {
         Array.Clear(_counts);
@@ -41,18 +44,28 @@ internal sealed class InstanceBatches
         for (int i = 0; i < count; i++)
         {
             var renderer = RenderRegistry.GetRenderer(i);
-            if ((uint)renderer.mesh >= MeshKinds || !RenderRegistry.IsVisible(camera, renderer))
+            if (!RenderRegistry.IsVisible(camera, renderer))
             {
                 continue;
             }
 
-            var color = renderer.sharedMaterial?.color ?? Color.white;
-            if (color.a <= 0f)
+            int parts = renderer.partCount;
+            for (int p = 0; p < parts; p++)
             {
-                continue;
-            }
+                var part = renderer.GetPart(p);
+                if ((uint)part.mesh >= MeshKinds || !renderer.HasSlot(part.materialSlot))
+                {
+                    continue;
+                }
 
-            Add(BucketOf(renderer.mesh, color.a < OpaqueAlpha), Pack(renderer.transform.localToWorldMatrix, color));
+                var color = renderer.GetSharedMaterial(part.materialSlot)?.color ?? Color.white;
+                if (color.a <= 0f)
+                {
+                    continue;
+                }
+
+                Add(BucketOf(part.mesh, color.a < OpaqueAlpha), Pack(part.localToWorld, color));
+            }
         }
     }
 

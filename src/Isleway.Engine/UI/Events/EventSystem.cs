@@ -4,7 +4,8 @@ namespace Isleway.Engine;
 /// Turns the frame's pointer snapshot into UI events. Once per frame, right after the input snapshot,
 /// it finds the topmost pointer target under the pointer and sends enter and exit, down, up, click and
 /// drag events to the nearest handlers on that object or its parents. A click needs the release to land
-/// on the object that took the press. Only the primary button drives the UI.
+/// on the object that took the press. The primary button drives the UI; the others only press and
+/// release (see <see cref="SecondaryButtons"/>).
 /// </summary>
 public static class EventSystem
 {
@@ -101,6 +102,8 @@ public static class EventSystem
             Release(data, over);
         }
 
+        SecondaryButtons.Process(hit);
+
         Selectable.RefreshAll();
     }
 
@@ -109,6 +112,7 @@ public static class EventSystem
         Roots.Clear();
         Graphics.Clear();
         Pointer.Reset();
+        SecondaryButtons.ResetState();
         _overUI = false;
         currentSelectedGameObject = null;
         dragThreshold = DefaultDragThreshold;

@@ -6,6 +6,21 @@ namespace Isleway.Engine;
 /// </summary>
 public sealed class PointerEventData
 {
+    public const int PrimaryId = -1;
+    public const int SecondaryId = -2;
+    public const int MiddleId = -3;
+
+    public PointerEventData()
+        : this(PointerButton.Left, PrimaryId)
+    {
+    }
+
+    internal PointerEventData(PointerButton button, int pointerId)
+    {
+        this.button = button;
+        this.pointerId = pointerId;
+    }
+
     /// <summary>Where the pointer is, in screen pixels.</summary>
     public Vector2 position { get; internal set; }
 
@@ -16,6 +31,9 @@ public sealed class PointerEventData
     public Vector2 delta { get; internal set; }
 
     public PointerButton button { get; internal set; }
+
+    /// <summary>Which pointer this is: -1 the primary mouse button, -2 the secondary, -3 the middle one.</summary>
+    public int pointerId { get; }
 
     /// <summary>The object that received the press (its down handler, or else its click handler).</summary>
     public GameObject? pointerPress { get; internal set; }
@@ -48,7 +66,6 @@ public sealed class PointerEventData
         position = Vector2.Zero;
         pressPosition = Vector2.Zero;
         delta = Vector2.Zero;
-        button = PointerButton.Left;
         pointerPress = null;
         rawPointerPress = null;
         pointerDrag = null;

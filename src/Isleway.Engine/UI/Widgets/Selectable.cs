@@ -57,9 +57,10 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     /// <summary>Whether it responds: its own flag, and no canvas group above switching interaction off.</summary>
     public bool IsInteractable() => _interactable && CanvasGroup.AllowsInteraction(transform);
 
+    /// <summary>Only the primary button presses a selectable.</summary>
     public virtual void OnPointerDown(PointerEventData eventData)
     {
-        if (!IsInteractable())
+        if (eventData.button != PointerButton.Left || !IsInteractable())
         {
             return;
         }
@@ -71,6 +72,11 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
 
     public virtual void OnPointerUp(PointerEventData eventData)
     {
+        if (eventData.button != PointerButton.Left)
+        {
+            return;
+        }
+
         _pointerDown = false;
         ApplyState();
     }

@@ -99,7 +99,7 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
     public override void OnPointerDown(PointerEventData eventData)
     {
         base.OnPointerDown(eventData);
-        if (IsInteractable())
+        if (eventData.button == PointerButton.Left && IsInteractable())
         {
             SetFromPointer(eventData.position);
         }

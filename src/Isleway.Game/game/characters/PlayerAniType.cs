@@ -1,4 +1,4 @@
-/// <summary>The animation kinds a character is asked for; the character's animation maps each to its clip.</summary>
+/// <summary>The animation kinds a character is asked for; <see cref="RoleAnimation"/> maps each to its clip.</summary>
 public enum PlayerAniType
 {
     Stand = 0,

@@ -1,0 +1,8 @@
+namespace Isleway.Content.Characters;
+
+public enum FootWear
+{
+    Bare,
+    Shoes,
+    Boots,
+}

@@ -7,6 +7,7 @@ using Isleway.Content.Gallery;
 using Isleway.Content.Launcher;
 using Isleway.Content.Minesweeper;
 using Isleway.Content.Sounds;
+using Isleway.Content.Styles;
 
 namespace Isleway.Content;
 
@@ -14,7 +15,7 @@ namespace Isleway.Content;
 public static class GameContent
 {
     /// <summary>The scenes the launcher can move on to; the first is where it goes unless told otherwise.</summary>
-    public static IReadOnlyList<string> StartScenes { get; } = new[] { DemoScene.Name, CharacterGalleryScene.Name, MinesweeperScene.Name };
+    public static IReadOnlyList<string> StartScenes { get; } = new[] { DemoScene.Name, CharacterGalleryScene.Name, MinesweeperScene.Name, StylesScene.Name };
 
     /// <summary>
     /// Call once at start-up, before the first scene loads. The launcher scene is build index 0 and moves
@@ -28,12 +29,14 @@ public static class GameContent
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         SceneManager.Register(CharacterGalleryScene.Name, CharacterGalleryScene.Build);
         SceneManager.Register(MinesweeperScene.Name, MinesweeperScene.Build);
+        SceneManager.Register(StylesScene.Name, StylesScene.Build);
         RoleClips.Register();
         CharacterPrefabs.Register();
         ClothPrefabs.Register();
         HeadIcons.Register();
         CatalogueFiles.Register();
         EffectPrefabs.Register();
+        StylePrefabs.Register();
         Resources.Register(ToastTemplate.Path, ToastTemplate.Create());
         Resources.Register(DemoWelcomeTemplate.Path, DemoWelcomeTemplate.Create());
         Resources.Register(DemoPreviewStage.TexturePath, DemoPreviewStage.CreateTexture);

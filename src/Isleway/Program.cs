@@ -29,7 +29,14 @@ if (options.StartScene is not null && !GameContent.StartScenes.Contains(options.
 
 // The analytics services are told the version as the channel the game was shipped through.
 Application.version = Isleway.AppVersion.Read();
-GameContent.Register(options.StartScene);
+// A style asked for on its own opens the scene that shows the styles.
+bool showsStyle = options.Style is not null || options.Colors is not null;
+if (showsStyle)
+{
+    Isleway.Content.Styles.StyleShowcase.look = Isleway.Content.Styles.StyleShowcase.LookOf(options.Style ?? 0, options.Colors ?? 0);
+}
+
+GameContent.Register(options.StartScene ?? (showsStyle ? Isleway.Content.Styles.StylesScene.Name : null));
 if (options.Advert is not null)
 {
     Isleway.Content.Demo.DemoAdverts.OpenAtStart = Enum.Parse<Isleway.Content.Demo.DemoAdvertKind>(options.Advert, ignoreCase: true);

@@ -42,6 +42,18 @@ public sealed class HostOptionsTests
         Assert.Equal(150, options.Frames);
     }
 
+    [Theory]
+    [InlineData("--style 3", 3, null)]
+    [InlineData("--colors 5", null, 5)]
+    [InlineData("--style 0 --colors 2", 0, 2)]
+    public void ReadsTheStyleToShow(string line, int? style, int? colors)
+    {
+        Assert.True(HostOptions.TryParse(line.Split(' '), out var options, out _));
+
+        Assert.Equal(style, options.Style);
+        Assert.Equal(colors, options.Colors);
+    }
+
     [Fact]
     public void TheAudioCheckStandsAlone()
     {
@@ -69,6 +81,12 @@ public sealed class HostOptionsTests
     [InlineData("--advert", null, "--advert needs one of interstitial, rewarded, banner, debugger.")]
     [InlineData("--advert", "popup", "--advert needs one of interstitial, rewarded, banner, debugger, got 'popup'.")]
     [InlineData("--advert", "banner --advert debugger", "--advert is given more than once")]
+    [InlineData("--style", null, "--style needs a number from 0 to 5.")]
+    [InlineData("--style", "6", "--style needs a number from 0 to 5, got '6'.")]
+    [InlineData("--colors", "-1", "--colors needs a number from 0 to 5, got '-1'.")]
+    [InlineData("--style", "2 --style 3", "--style is given more than once")]
+    [InlineData("--style", "2 --colors 1", "--colors picks a colour scheme of the first style")]
+    [InlineData("--audio-check", "--style 1", "--audio-check opens no window")]
     public void NamesWhatIsWrongWithABadCommandLine(string option, string? value, string message)
     {
         var args = value is null ? new[] { option } : new[] { option }.Concat(value.Split(' ')).ToArray();

@@ -6,12 +6,14 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--scene NAME] [--frames N] [--screenshot PATH.png] [--advert KIND] | --audio-check
+        Usage: Isleway [--scene NAME] [--frames N] [--screenshot PATH.png] [--advert KIND] [--style N [--colors N]] | --audio-check
           --scene NAME         go from the launcher to the named scene instead of the usual one
           --frames N           quit after N frames (N a whole number, at least 1)
           --screenshot PATH    save the last frame drawn as a PNG file before closing
           --advert KIND        open the simulated advert SDK's KIND (interstitial, rewarded, banner or
                                debugger) over the demonstration as soon as it is ready
+          --style N            dress the Styles scene in scene style N (0 to 5)
+          --colors N           with style 0 (the default), its colour scheme N (0 to 5)
           --audio-check        play a short test tone on the sound device, without a window, and quit
           --help               show this text
         Exit codes: 0 done, 1 bad command line, 2 no display, 3 the run failed (for example the screenshot),
@@ -35,6 +37,12 @@ public sealed class HostOptions
     /// <summary>The advert kind to open over the demonstration (one of <see cref="AdvertKinds"/>), or null.</summary>
     public string? Advert { get; private init; }
 
+    /// <summary>The scene style to dress the Styles scene in, 0 to 5, or null.</summary>
+    public int? Style { get; private init; }
+
+    /// <summary>The first style's colour scheme to dress the Styles scene in, 0 to 5, or null.</summary>
+    public int? Colors { get; private init; }
+
     /// <summary>Play the test tone on the sound device instead of opening the window.</summary>
     public bool AudioCheck { get; private init; }
 
@@ -47,6 +55,8 @@ public sealed class HostOptions
         bool help = false;
         bool audioCheck = false;
         string? advert = null;
+        int? style = null;
+        int? colors = null;
         options = new HostOptions();
         error = string.Empty;
         for (int i = 0; i < args.Count; i++)
@@ -127,19 +137,50 @@ public sealed class HostOptions
                     }
 
                     break;
+                case "--style":
+                case "--colors":
+                    int? given = arg == "--style" ? style : colors;
+                    if (given is not null)
+                    {
+                        error = arg + " is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out string number) || !TryParseLook(number, out int value))
+                    {
+                        error = arg + " needs a number from 0 to 5" + (number.Length > 0 ? ", got '" + number + "'." : ".");
+                        return false;
+                    }
+
+                    if (arg == "--style")
+                    {
+                        style = value;
+                    }
+                    else
+                    {
+                        colors = value;
+                    }
+
+                    break;
                 default:
                     error = "Unknown option '" + arg + "'.";
                     return false;
             }
         }
 
-        if (audioCheck && (frames != 0 || screenshot is not null || scene is not null || advert is not null))
+        if (audioCheck && (frames != 0 || screenshot is not null || scene is not null || advert is not null || style is not null || colors is not null))
         {
-            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene and --advert.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --advert, --style and --colors.";
             return false;
         }
 
-        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, StartScene = scene, ShowHelp = help, AudioCheck = audioCheck, Advert = advert };
+        if (colors is not null && style is not (null or 0))
+        {
+            error = "--colors picks a colour scheme of the first style, so it goes with --style 0 or no --style.";
+            return false;
+        }
+
+        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, StartScene = scene, ShowHelp = help, AudioCheck = audioCheck, Advert = advert, Style = style, Colors = colors };
         return true;
     }
 
@@ -154,6 +195,9 @@ public sealed class HostOptions
         value = string.Empty;
         return false;
     }
+
+    private static bool TryParseLook(string text, out int value) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value <= 5;
 
     private static bool TryParseFrames(string text, out int frames) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out frames) && frames >= 1;

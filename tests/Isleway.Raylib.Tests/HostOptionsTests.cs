@@ -15,6 +15,16 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void ReadsTheTimingSwitches()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "--unpaced", "--frames", "5", "--fixed-step" }, out var options, out _));
+
+        Assert.True(options.FixedStep);
+        Assert.True(options.Unpaced);
+        Assert.Equal(5, options.Frames);
+    }
+
+    [Fact]
     public void NoArgumentsRunUntilTheWindowCloses()
     {
         Assert.True(HostOptions.TryParse(Array.Empty<string>(), out var options, out _));
@@ -22,6 +32,8 @@ public sealed class HostOptionsTests
         Assert.Equal(0, options.Frames);
         Assert.Null(options.ScreenshotPath);
         Assert.False(options.AudioCheck);
+        Assert.False(options.FixedStep);
+        Assert.False(options.Unpaced);
     }
 
     [Fact]
@@ -45,6 +57,7 @@ public sealed class HostOptionsTests
     [InlineData("--screenshot", "/no/such/folder/shot.png", "the folder '/no/such/folder' does not exist")]
     [InlineData("--fps", "60", "Unknown option '--fps'")]
     [InlineData("--audio-check", "--frames 5", "--audio-check opens no window")]
+    [InlineData("--audio-check", "--unpaced", "--audio-check opens no window")]
     public void NamesWhatIsWrongWithABadCommandLine(string option, string? value, string message)
     {
         var args = value is null ? new[] { option } : new[] { option }.Concat(value.Split(' ')).ToArray();

@@ -32,11 +32,15 @@ internal sealed class CameraRenderer : IDisposable
     /// <summary>How many cameras drew in the last frame.</summary>
     public int CamerasDrawn { get; private set; }
 
+    /// <summary>The draw calls of the last frame's cameras that draw to the window.</summary>
+    public int ScreenDrawCalls { get; private set; }
+
     /// <summary>Draws the frame's cameras; returns the number of draw calls made.</summary>
     public int Draw(RenderTexture2D screen, float screenAspect)
     {
         RenderRegistry.CollectCameras(_cameras);
         int draws = 0;
+        int screenDraws = 0;
         int drawn = 0;
         bool screenDrawn = false;
         for (int i = 0; i < _cameras.Count; i++)
@@ -54,7 +58,9 @@ internal sealed class CameraRenderer : IDisposable
             }
             else
             {
-                draws += DrawToScreen(camera, screen, screenAspect, clears);
+                int made = DrawToScreen(camera, screen, screenAspect, clears);
+                draws += made;
+                screenDraws += made;
                 screenDrawn = true;
             }
 
@@ -71,6 +77,7 @@ internal sealed class CameraRenderer : IDisposable
         // Held only for the frame, so a destroyed camera is not kept alive until the next one.
         _cameras.Clear();
         CamerasDrawn = drawn;
+        ScreenDrawCalls = screenDraws;
         return draws;
     }
 

@@ -57,7 +57,7 @@ internal sealed class FrameRenderer : IFrameRenderer, IDisposable
         Rlgl.EnableColorBlend();
 
         int uiBatches = _ui.Draw(box);
-        _stats.RecordDraws(sceneDraws, _cameras.CamerasDrawn, uiBatches);
+        _stats.RecordDraws(sceneDraws, _cameras.ScreenDrawCalls, _cameras.CamerasDrawn, uiBatches);
         if (_capturePath is not null)
         {
             Capture(_capturePath);

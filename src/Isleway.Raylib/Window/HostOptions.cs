@@ -6,9 +6,12 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--frames N] [--screenshot PATH.png] | --audio-check
+        Usage: Isleway [--frames N] [--screenshot PATH.png] [--fixed-step] [--unpaced] | --audio-check
           --frames N           quit after N frames (N a whole number, at least 1)
           --screenshot PATH    save the last frame drawn as a PNG file before closing
+          --fixed-step         advance the game by exactly 1/60 s a frame, whatever the clock says, so two
+                               runs draw the same frames (for comparing screenshots and timings)
+          --unpaced            draw frames back to back instead of waiting for the next 1/60 s (for timing)
           --audio-check        play a short test tone on the sound device, without a window, and quit
           --help               show this text
         Exit codes: 0 done, 1 bad command line, 2 no display, 3 the run failed (for example the screenshot),
@@ -23,6 +26,12 @@ public sealed class HostOptions
 
     public bool ShowHelp { get; private init; }
 
+    /// <summary>Every frame steps the game by exactly <see cref="WindowHost.FrameSeconds"/>, and real time follows game time.</summary>
+    public bool FixedStep { get; private init; }
+
+    /// <summary>No wait between frames: each starts as soon as the last was shown.</summary>
+    public bool Unpaced { get; private init; }
+
     /// <summary>Play the test tone on the sound device instead of opening the window.</summary>
     public bool AudioCheck { get; private init; }
 
@@ -33,6 +42,8 @@ public sealed class HostOptions
         string? screenshot = null;
         bool help = false;
         bool audioCheck = false;
+        bool fixedStep = false;
+        bool unpaced = false;
         options = new HostOptions();
         error = string.Empty;
         for (int i = 0; i < args.Count; i++)
@@ -45,6 +56,12 @@ public sealed class HostOptions
                     break;
                 case "--audio-check":
                     audioCheck = true;
+                    break;
+                case "--fixed-step":
+                    fixedStep = true;
+                    break;
+                case "--unpaced":
+                    unpaced = true;
                     break;
                 case "--frames":
                     if (frames != 0)
@@ -91,13 +108,21 @@ public sealed class HostOptions
             }
         }
 
-        if (audioCheck && (frames != 0 || screenshot is not null))
+        if (audioCheck && (frames != 0 || screenshot is not null || fixedStep || unpaced))
         {
-            error = "--audio-check opens no window, so it takes neither --frames nor --screenshot.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --fixed-step and --unpaced.";
             return false;
         }
 
-        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, ShowHelp = help, AudioCheck = audioCheck };
+        options = new HostOptions
+        {
+            Frames = frames,
+            ScreenshotPath = screenshot,
+            ShowHelp = help,
+            AudioCheck = audioCheck,
+            FixedStep = fixedStep,
+            Unpaced = unpaced,
+        };
         return true;
     }
 

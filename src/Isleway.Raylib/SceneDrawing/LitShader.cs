@@ -17,8 +17,14 @@ internal sealed class LitShader : IDisposable
     private readonly int _ambient;
 
     public LitShader()
+        : this(LitShaderSource.Vertex)
     {
-        _shader = LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
+    }
+
+    /// <summary>The scene's lighting behind another vertex stage, which must feed it the same outputs and read the same uniforms.</summary>
+    public LitShader(string vertexSource)
+    {
+        _shader = LoadShaderFromMemory(vertexSource, LitShaderSource.Fragment);
         if (!IsShaderValid(_shader))
         {
             throw new InvalidOperationException("The scene shader did not compile; see the raylib warnings above.");
@@ -30,6 +36,8 @@ internal sealed class LitShader : IDisposable
         _lightIntensity = GetShaderLocation(_shader, "lightIntensity");
         _ambient = GetShaderLocation(_shader, "ambient");
     }
+
+    public RlShader Shader => _shader;
 
     /// <summary>Binds the shader with the camera and the light for the draws that follow; with no light, colours show unshaded.</summary>
     public void Begin(in Matrix4x4 viewProjection, Light? light)

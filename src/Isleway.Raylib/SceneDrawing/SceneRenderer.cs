@@ -57,7 +57,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _shader.Dispose();
     }
 
-    private static Light? FirstDirectionalLight()
+    /// <summary>The light the scene is lit by: the first live directional light, or none.</summary>
+    public static Light? FirstDirectionalLight()
     {
         for (int i = 0; i < RenderRegistry.LightCount; i++)
         {

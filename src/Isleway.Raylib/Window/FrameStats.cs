@@ -16,6 +16,8 @@ internal sealed class FrameStats
 {
     public const int WarmUpFrames = 30;
 
+    private readonly string _label;
+
     private int _frames;
     private int _steadyFrames;
     private double _steadyBusy;
@@ -28,6 +30,12 @@ internal sealed class FrameStats
     private bool _sceneDrawnThisFrame;
     private int _firstSceneFrame;
     private long _firstSceneShownAt;
+
+    /// <summary>Stats whose summary starts with <paramref name="label"/>, naming what was timed.</summary>
+    public FrameStats(string label = "Window")
+    {
+        _label = label;
+    }
 
     public int Frames => _frames;
 
@@ -119,7 +127,8 @@ internal sealed class FrameStats
             : string.Format(c, "{0} bytes allocated after warm-up in frames that made no objects or loads ({1} did)", AllocatedAfterWarmUp, _framesMakingObjects);
         return string.Format(
             c,
-            "Window: {0} frames, {1}, {2} scene draw calls from {3} cameras and {4} UI batches in the last frame, {5}, {6}",
+            "{0}: {1} frames, {2}, {3} scene draw calls from {4} cameras and {5} UI batches in the last frame, {6}, {7}",
+            _label,
             _frames,
             timing,
             SceneDrawCalls,

@@ -207,6 +207,7 @@ internal static class SceneGraph
     public static void InvokeEnable(Behaviour b)
     {
         b.EnableInvoked = true;
+        CanvasGraphics.NoteToggled(b);
         if (!b.Started && !b.StartQueued)
         {
             b.StartQueued = true;
@@ -219,6 +220,7 @@ internal static class SceneGraph
     public static void InvokeDisable(Behaviour b)
     {
         b.EnableInvoked = false;
+        CanvasGraphics.NoteToggled(b);
         Guard(b, static x => x.CallOnDisable());
     }
 

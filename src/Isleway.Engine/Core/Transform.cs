@@ -18,6 +18,19 @@ public class Transform : Component
     private bool _worldDirty = true;
     private bool _inverseDirty = true;
 
+    /// <summary>Whether this node places a UI element, so its moves can change what the pointer hits.</summary>
+    private readonly bool _placesUi;
+
+    public Transform()
+        : this(placesUi: false)
+    {
+    }
+
+    private protected Transform(bool placesUi)
+    {
+        _placesUi = placesUi;
+    }
+
     public Transform? parent
     {
         get => _parent;
@@ -185,7 +198,9 @@ public class Transform : Component
         var layout = worldPositionStays ? null : this as RectTransform;
         var kept = layout?.CaptureLayout() ?? default;
 
+        var oldParent = _parent;
         SceneGraph.Reparent(this, newParent);
+        CanvasGraphics.NoteMove(oldParent, newParent);
         layout?.RestoreLayout(kept);
 
         if (worldPositionStays)
@@ -256,6 +271,7 @@ public class Transform : Component
         var siblings = _parent._children;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        CanvasGraphics.NoteReorder(_parent);
         if (gameObject.TickingBelow > 0)
         {
             SceneGraph.InvalidateTickOrder();
@@ -365,12 +381,19 @@ public class Transform : Component
             _children.Add(child);
         }
 
+        CanvasGraphics.MarkStale();
         Invalidate();
     }
 
     /// <summary>Marks this node and everything below it for a world-matrix refresh.</summary>
     protected void Invalidate()
     {
+        if (_placesUi)
+        {
+            // Before the early return below: a node already awaiting a refresh can still move under the pointer.
+            CanvasGraphics.NotePlacement();
+        }
+
         hasChanged = true;
         if (_worldDirty)
         {

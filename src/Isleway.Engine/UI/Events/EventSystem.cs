@@ -10,10 +10,11 @@ public static class EventSystem
 {
     private const int DefaultDragThreshold = 10;
 
-    private static readonly List<Canvas> Roots = new(8);
-    private static readonly List<Graphic> Graphics = new(128);
     private static readonly PointerEventData Pointer = new();
     private static bool _overUI;
+    private static bool _hasLastRaycast;
+    private static Vector2 _lastRaycastAt;
+    private static int _lastRaycastRevision;
 
     /// <summary>Pixels a held pointer must move before a drag begins.</summary>
     public static int dragThreshold { get; set; } = DefaultDragThreshold;
@@ -34,12 +35,12 @@ public static class EventSystem
     /// </summary>
     public static RaycastResult RaycastTop(Vector2 screenPoint)
     {
-        CanvasGraphics.CollectAll(Roots, Graphics);
-        for (int i = Graphics.Count - 1; i >= 0; i--)
+        for (int i = CanvasGraphics.DrawnCount - 1; i >= 0; i--)
         {
-            if (Graphics[i].IsRaycastHit(screenPoint))
+            var graphic = CanvasGraphics.GetDrawn(i);
+            if (graphic.IsRaycastHit(screenPoint))
             {
-                return new RaycastResult(Graphics[i], screenPoint);
+                return new RaycastResult(graphic, screenPoint);
             }
         }
 
@@ -79,7 +80,7 @@ public static class EventSystem
         data.position = position;
         data.button = PointerButton.Left;
 
-        var hit = RaycastTop(position);
+        var hit = StillUnderPointer(position) ? data.pointerCurrentRaycast : Raycast(position);
         data.pointerCurrentRaycast = hit;
         _overUI = hit.gameObject is not null;
         var over = hit.gameObject;
@@ -106,12 +107,33 @@ public static class EventSystem
 
     internal static void ResetState()
     {
-        Roots.Clear();
-        Graphics.Clear();
         Pointer.Reset();
         _overUI = false;
+        _hasLastRaycast = false;
+        _lastRaycastAt = default;
+        _lastRaycastRevision = 0;
         currentSelectedGameObject = null;
         dragThreshold = DefaultDragThreshold;
+    }
+
+    /// <summary>
+    /// Whether the last raycast still holds: the pointer has not moved, no button went down or up, and
+    /// nothing that decides what it hits has changed since (see <see cref="CanvasGraphics.Revision"/>).
+    /// </summary>
+    private static bool StillUnderPointer(Vector2 position) =>
+        _hasLastRaycast
+        && position == _lastRaycastAt
+        && _lastRaycastRevision == CanvasGraphics.Revision
+        && !Input.GetMouseButtonDown(0)
+        && !Input.GetMouseButtonUp(0);
+
+    private static RaycastResult Raycast(Vector2 position)
+    {
+        var hit = RaycastTop(position);
+        _hasLastRaycast = true;
+        _lastRaycastAt = position;
+        _lastRaycastRevision = CanvasGraphics.Revision;
+        return hit;
     }
 
     private static void Press(PointerEventData data, RaycastResult hit)

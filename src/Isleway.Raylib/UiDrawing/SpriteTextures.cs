@@ -8,9 +8,9 @@ using TextureFilter = Raylib_cs.TextureFilter;
 namespace Isleway.Raylib;
 
 /// <summary>
-/// Sprite pixels on the GPU: uploaded on first use, refreshed when the sprite's pixels change, and
-/// released once the sprite is destroyed. They carry mipmaps, so a sprite drawn smaller than its
-/// pixels (a badge, a sliced corner) is filtered instead of sparkling.
+/// Sprite pixels on the GPU: uploaded on first use, uploaded again when the sprite's pixels change, and
+/// released once the sprite is destroyed. They carry mipmaps (see <see cref="MipChain"/>), so a sprite
+/// drawn smaller than its pixels (a badge, a sliced corner) is filtered instead of sparkling.
 /// </summary>
 internal sealed unsafe class SpriteTextures : IDisposable
 {
@@ -23,14 +23,8 @@ internal sealed unsafe class SpriteTextures : IDisposable
         {
             if (uploaded.Version != sprite.Version)
             {
-                var refreshed = uploaded.Texture;
-                fixed (byte* pixels = sprite.GetPixels())
-                {
-                    UpdateTexture(refreshed, pixels);
-                }
-
-                GenTextureMipmaps(ref refreshed);
-                uploaded = new UploadedSprite(refreshed, sprite.Version);
+                UnloadTexture(uploaded.Texture);
+                uploaded = new UploadedSprite(Upload(sprite), sprite.Version);
                 _uploaded[sprite] = uploaded;
             }
 
@@ -55,18 +49,18 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     private static Texture2D Upload(Sprite sprite)
     {
-        fixed (byte* pixels = sprite.GetPixels())
+        var chain = MipChain.Build(sprite.GetPixels(), sprite.width, sprite.height);
+        fixed (byte* pixels = chain)
         {
             var image = new RlImage
             {
                 Data = pixels,
                 Width = sprite.width,
                 Height = sprite.height,
-                Mipmaps = 1,
+                Mipmaps = MipChain.LevelCount(sprite.width, sprite.height),
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var texture = LoadTextureFromImage(image);
-            GenTextureMipmaps(ref texture);
             SetTextureFilter(texture, TextureFilter.Trilinear);
             return texture;
         }

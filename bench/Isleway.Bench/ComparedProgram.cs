@@ -5,8 +5,10 @@ using System.Text.RegularExpressions;
 namespace Isleway.Bench;
 
 /// <summary>A program the window comparison starts, built beside this benchmark in the same configuration.</summary>
-internal sealed partial class ComparedProgram
+internal sealed partial class ComparedProgram : IDisposable
 {
+    private readonly string _data = Directory.CreateTempSubdirectory("isleway-bench-").FullName;
+
     private ComparedProgram(string name, string dll)
     {
         Name = name;
@@ -32,7 +34,10 @@ internal sealed partial class ComparedProgram
 
     public static ComparedProgram At(string name, string dll) => new(name, dll);
 
-    /// <summary>Runs the program to its end with its own empty data folder and reads the closing report.</summary>
+    /// <summary>
+    /// Runs the program to its end and reads the closing report. Its runs share a data folder of their
+    /// own, empty at first, as a player's starts share theirs.
+    /// </summary>
     public WindowReport Run(params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -42,27 +47,21 @@ internal sealed partial class ComparedProgram
             start.ArgumentList.Add(arg);
         }
 
-        string data = Directory.CreateTempSubdirectory("isleway-bench-").FullName;
-        start.Environment["XDG_DATA_HOME"] = data;
-        try
+        start.Environment["XDG_DATA_HOME"] = _data;
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("Could not start " + Name + ".");
+        var errors = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        var report = Report().Match(output);
+        if (process.ExitCode != 0 || !report.Success)
         {
-            using var process = Process.Start(start) ?? throw new InvalidOperationException("Could not start " + Name + ".");
-            var errors = process.StandardError.ReadToEndAsync();
-            string output = process.StandardOutput.ReadToEnd();
-            process.WaitForExit();
-            var report = Report().Match(output);
-            if (process.ExitCode != 0 || !report.Success)
-            {
-                throw new InvalidOperationException(Name + " ended with exit code " + process.ExitCode + " and no frame report:\n" + output + errors.Result);
-            }
+            throw new InvalidOperationException(Name + " ended with exit code " + process.ExitCode + " and no frame report:\n" + output + errors.Result);
+        }
 
-            return new WindowReport(Number(report, "busy"), Number(report, "cpu"), Number(report, "shown"));
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        return new WindowReport(Number(report, "busy"), Number(report, "cpu"), Number(report, "shown"));
     }
+
+    public void Dispose() => Directory.Delete(_data, recursive: true);
 
     private static double Number(Match match, string group) => double.Parse(match.Groups[group].Value, System.Globalization.CultureInfo.InvariantCulture);
 

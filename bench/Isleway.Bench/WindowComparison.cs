@@ -8,15 +8,19 @@ namespace Isleway.Bench;
 /// window size. Per round it prints both figures and their ratio, game over bare, for the busy time of
 /// a frame and for the whole process's CPU time a frame (the software rasteriser's threads included),
 /// then the median of each, and the median time from the game's start to its first frame of the scene.
+/// Before the rounds the game starts once on its own, into an empty data folder: that first start ever
+/// records what the start compiles (see README), and its time is printed apart.
 /// </summary>
 internal static class WindowComparison
 {
     /// <summary>Runs the comparison; <paramref name="gameDll"/> names another build of the game to compare instead of this one's.</summary>
     public static int Run(int rounds, int frames, string? gameDll)
     {
-        var bare = ComparedProgram.Find("Isleway.BareLoop");
-        var game = gameDll is null ? ComparedProgram.Find("Isleway") : ComparedProgram.At("Isleway", gameDll);
+        using var bare = ComparedProgram.Find("Isleway.BareLoop");
+        using var game = gameDll is null ? ComparedProgram.Find("Isleway") : ComparedProgram.At("Isleway", gameDll);
         string count = frames.ToString(CultureInfo.InvariantCulture);
+        var first = game.Run("--frames", "60", "--fixed-step", "--unpaced");
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "first start ever: the scene first showed {0:F3} s after the process started", first.FirstShownSeconds));
         var busy = new List<double>();
         var cpu = new List<double>();
         var shown = new List<double>();

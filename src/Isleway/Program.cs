@@ -21,6 +21,7 @@ if (options.AudioCheck)
     return AudioCheck.Run();
 }
 
+Isleway.StartupJitProfile.Start();
 GameContent.Register();
 SceneManager.LoadScene(0);
 int exitCode = WindowHost.Run(options);

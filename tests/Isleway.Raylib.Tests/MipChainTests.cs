@@ -10,7 +10,7 @@ public sealed class MipChainTests
     [InlineData(256, 256, 9)]
     public void EveryLevelDownToOneTexelIsThere(int width, int height, int levels)
     {
-        var chain = MipChain.Build(new byte[width * height * 4], width, height);
+        var chain = Build(new byte[width * height * 4], width, height);
 
         Assert.Equal(levels, MipChain.LevelCount(width, height));
         int expected = 0;
@@ -32,18 +32,27 @@ public sealed class MipChainTests
             255, 255, 255, 128, 255, 255, 255, 128, 0, 0, 0, 255, 0, 0, 0, 255,
         };
 
-        var chain = MipChain.Build(pixels, 4, 2);
+        var chain = Build(pixels, 4, 2);
 
         Assert.Equal(pixels, chain[..32]);
         Assert.Equal(new byte[] { 255, 255, 255, 192, 0, 0, 0, 255 }, chain[32..40]);
         Assert.Equal(new byte[] { 128, 128, 128, 224 }, chain[40..44]);
     }
 
-    [Fact]
-    public void PixelsOfTheWrongSizeAreRefused()
+    [Theory]
+    [InlineData(10, 20, "2 x 2 RGBA")]
+    [InlineData(16, 19, "takes 20 bytes")]
+    public void BuffersOfTheWrongSizeAreRefused(int pixelBytes, int chainBytes, string message)
     {
-        var error = Assert.Throws<ArgumentException>(() => MipChain.Build(new byte[10], 2, 2));
+        var error = Assert.Throws<ArgumentException>(() => MipChain.Build(new byte[pixelBytes], 2, 2, new byte[chainBytes]));
 
-        Assert.Contains("2 x 2 RGBA", error.Message, StringComparison.Ordinal);
+        Assert.Contains(message, error.Message, StringComparison.Ordinal);
+    }
+
+    private static byte[] Build(byte[] pixels, int width, int height)
+    {
+        var chain = new byte[MipChain.ByteCount(width, height)];
+        MipChain.Build(pixels, width, height, chain);
+        return chain;
     }
 }

@@ -4,7 +4,8 @@ namespace Isleway.Raylib;
 /// An RGBA image with every smaller level below it down to 1 x 1, each the box filter of the one above,
 /// laid one after another as raylib uploads them. Made here because the software rasteriser builds its
 /// first mipmap on the GPU only after compiling a shader for it, which costs tens of milliseconds on the
-/// first frame that shows a sprite.
+/// first frame that shows a sprite. The caller owns the memory, so a sprite first shown in a steady
+/// frame need not allocate any.
 /// </summary>
 internal static class MipChain
 {
@@ -22,21 +23,31 @@ internal static class MipChain
         return levels;
     }
 
-    /// <summary>The whole chain, level 0 (a copy of <paramref name="pixels"/>) first.</summary>
-    public static byte[] Build(ReadOnlySpan<byte> pixels, int width, int height)
+    /// <summary>The bytes the whole chain of a <paramref name="width"/> x <paramref name="height"/> image takes.</summary>
+    public static int ByteCount(int width, int height)
+    {
+        int total = 0;
+        for (int w = width, h = height, level = LevelCount(width, height); level > 0; level--, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+        {
+            total += w * h * Channels;
+        }
+
+        return total;
+    }
+
+    /// <summary>Writes the whole chain into <paramref name="chain"/>, level 0 (a copy of <paramref name="pixels"/>) first.</summary>
+    public static void Build(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> chain)
     {
         if (width < 1 || height < 1 || pixels.Length != width * height * Channels)
         {
             throw new ArgumentException("The pixels are not " + width + " x " + height + " RGBA.", nameof(pixels));
         }
 
-        int total = 0;
-        for (int w = width, h = height, level = 0; level < LevelCount(width, height); level++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+        if (chain.Length != ByteCount(width, height))
         {
-            total += w * h * Channels;
+            throw new ArgumentException("A " + width + " x " + height + " chain takes " + ByteCount(width, height) + " bytes.", nameof(chain));
         }
 
-        var chain = new byte[total];
         pixels.CopyTo(chain);
         int from = 0;
         int to = width * height * Channels;
@@ -52,12 +63,10 @@ internal static class MipChain
             sw = dw;
             sh = dh;
         }
-
-        return chain;
     }
 
     /// <summary>Each texel of the smaller level averages the two by two texels it covers (one texel wide on a side of size 1).</summary>
-    private static void Halve(byte[] chain, int from, int sw, int sh, int to, int dw, int dh)
+    private static void Halve(Span<byte> chain, int from, int sw, int sh, int to, int dw, int dh)
     {
         for (int y = 0; y < dh; y++)
         {

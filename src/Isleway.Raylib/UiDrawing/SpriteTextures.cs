@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Isleway.Engine;
 using static Raylib_cs.Raylib;
 using PixelFormat = Raylib_cs.PixelFormat;
@@ -49,12 +50,15 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     private static Texture2D Upload(Sprite sprite)
     {
-        var chain = MipChain.Build(sprite.GetPixels(), sprite.width, sprite.height);
-        fixed (byte* pixels = chain)
+        // Outside the managed heap: the chain lives only until raylib has copied it to the GPU.
+        int bytes = MipChain.ByteCount(sprite.width, sprite.height);
+        byte* chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+        try
         {
+            MipChain.Build(sprite.GetPixels(), sprite.width, sprite.height, new Span<byte>(chain, bytes));
             var image = new RlImage
             {
-                Data = pixels,
+                Data = chain,
                 Width = sprite.width,
                 Height = sprite.height,
                 Mipmaps = MipChain.LevelCount(sprite.width, sprite.height),
@@ -63,6 +67,10 @@ internal sealed unsafe class SpriteTextures : IDisposable
             var texture = LoadTextureFromImage(image);
             SetTextureFilter(texture, TextureFilter.Trilinear);
             return texture;
+        }
+        finally
+        {
+            NativeMemory.Free(chain);
         }
     }
 

@@ -22,7 +22,7 @@ public static class Program
 
         int rounds = 5;
         string? game = null;
-        int length = args[0] == "window" ? 600 : 100;
+        int length = args[0] == "window" ? 600 : 60;
         string lengthOption = args[0] == "window" ? "--frames" : "--seconds";
         for (int i = 1; i < args.Length; i += 2)
         {

@@ -4,7 +4,8 @@ namespace Isleway.Engine;
 /// Turns the frame's pointer snapshot into UI events. Once per frame, right after the input snapshot,
 /// it finds the topmost pointer target under the pointer and sends enter and exit, down, up, click and
 /// drag events to the nearest handlers on that object or its parents. A click needs the release to land
-/// on the object that took the press. Only the primary button drives the UI.
+/// on the object that took the press. Only the primary button drives the UI. With no pointer on the
+/// screen nothing is under it, and nothing is looked for.
 /// </summary>
 public static class EventSystem
 {
@@ -80,7 +81,17 @@ public static class EventSystem
         data.position = position;
         data.button = PointerButton.Left;
 
-        var hit = StillUnderPointer(position) ? data.pointerCurrentRaycast : Raycast(position);
+        RaycastResult hit;
+        if (!Input.pointerOnScreen)
+        {
+            hit = new RaycastResult(null, position);
+            _hasLastRaycast = false;
+        }
+        else
+        {
+            hit = StillUnderPointer(position) ? data.pointerCurrentRaycast : Raycast(position);
+        }
+
         data.pointerCurrentRaycast = hit;
         _overUI = hit.gameObject is not null;
         var over = hit.gameObject;

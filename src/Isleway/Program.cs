@@ -31,7 +31,15 @@ Isleway.StartupJitProfile.Start();
 
 // The analytics services are told the version as the channel the game was shipped through.
 Application.version = Isleway.AppVersion.Read();
-GameContent.Register(options.StartScene);
+// A level asked for on the command line is played in the level scene unless another scene is named.
+string? startScene = options.StartScene ?? (options.Level > 0 ? Isleway.Content.Stage.LevelScene.Name : null);
+if (options.Level > 0)
+{
+    GameDefine.level = options.Level - 1;
+}
+
+Isleway.Content.Stage.LevelSceneStarter.ScriptedMoves = options.Moves.ToArray();
+GameContent.Register(startScene);
 if (options.Advert is not null)
 {
     Isleway.Content.Demo.DemoAdverts.OpenAtStart = Enum.Parse<Isleway.Content.Demo.DemoAdvertKind>(options.Advert, ignoreCase: true);

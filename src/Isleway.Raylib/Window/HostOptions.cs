@@ -6,8 +6,12 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--scene NAME] [--frames N] [--screenshot PATH.png] [--advert KIND] [--fixed-step] [--unpaced] | --audio-check
+        Usage: Isleway [--scene NAME] [--level N] [--moves LIST] [--frames N] [--screenshot PATH.png] [--advert KIND] [--fixed-step] [--unpaced] | --audio-check
           --scene NAME         go from the launcher to the named scene instead of the usual one
+          --level N            play level N (1 and up, as the level shows it); goes to the level scene
+                               unless --scene names another
+          --moves LIST         in the level, press the direction buttons of LIST (Forward, Back, Left,
+                               Right, comma-separated) one by one as the avatar becomes ready
           --frames N           quit after N frames (N a whole number, at least 1)
           --screenshot PATH    save the last frame drawn as a PNG file before closing
           --advert KIND        open the simulated advert SDK's KIND (interstitial, rewarded, banner or
@@ -21,6 +25,9 @@ public sealed class HostOptions
         4 no sound device (--audio-check).
         """;
 
+    /// <summary>The directions <c>--moves</c> takes: the names of the level's direction buttons.</summary>
+    public static readonly IReadOnlyList<string> MoveNames = ["Forward", "Back", "Left", "Right"];
+
     /// <summary>The kinds <c>--advert</c> takes.</summary>
     public static readonly IReadOnlyList<string> AdvertKinds = ["interstitial", "rewarded", "banner", "debugger"];
 
@@ -32,6 +39,12 @@ public sealed class HostOptions
 
     /// <summary>The scene the launcher moves on to, or null for the usual one; the content checks the name.</summary>
     public string? StartScene { get; private init; }
+
+    /// <summary>The level to play, 1 and up as the level shows it; 0 when not given.</summary>
+    public int Level { get; private init; }
+
+    /// <summary>The direction buttons to press in the level, in order; empty when not given.</summary>
+    public IReadOnlyList<string> Moves { get; private init; } = [];
 
     public bool ShowHelp { get; private init; }
 
@@ -58,6 +71,8 @@ public sealed class HostOptions
         string? advert = null;
         bool fixedStep = false;
         bool unpaced = false;
+        int level = 0;
+        string[]? moves = null;
         options = new HostOptions();
         error = string.Empty;
         for (int i = 0; i < args.Count; i++)
@@ -130,6 +145,34 @@ public sealed class HostOptions
                     }
 
                     break;
+                case "--level":
+                    if (level != 0)
+                    {
+                        error = "--level is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out string number) || !TryParseFrames(number, out level))
+                    {
+                        error = "--level needs a level number of at least 1" + (number.Length > 0 ? ", got '" + number + "'." : ".");
+                        return false;
+                    }
+
+                    break;
+                case "--moves":
+                    if (moves is not null)
+                    {
+                        error = "--moves is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out string list) || !TryParseMoves(list, out moves, out error))
+                    {
+                        error = error.Length > 0 ? error : "--moves needs a list of directions, such as Left,Forward.";
+                        return false;
+                    }
+
+                    break;
                 case "--advert":
                     if (advert is not null)
                     {
@@ -150,10 +193,10 @@ public sealed class HostOptions
             }
         }
 
-        bool windowOptions = frames != 0 || screenshot is not null || scene is not null || advert is not null || fixedStep || unpaced;
+        bool windowOptions = frames != 0 || screenshot is not null || scene is not null || advert is not null || fixedStep || unpaced || level != 0 || moves is not null;
         if (audioCheck && windowOptions)
         {
-            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --advert, --fixed-step and --unpaced.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --level, --moves, --advert, --fixed-step and --unpaced.";
             return false;
         }
 
@@ -167,6 +210,8 @@ public sealed class HostOptions
             Advert = advert,
             FixedStep = fixedStep,
             Unpaced = unpaced,
+            Level = level,
+            Moves = moves ?? [],
         };
         return true;
     }
@@ -181,6 +226,23 @@ public sealed class HostOptions
 
         value = string.Empty;
         return false;
+    }
+
+    /// <summary>The directions of a comma-separated list, each a direction button's name.</summary>
+    private static bool TryParseMoves(string text, out string[]? moves, out string error)
+    {
+        moves = text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        error = string.Empty;
+        foreach (string move in moves)
+        {
+            if (!MoveNames.Contains(move))
+            {
+                error = "--moves takes " + string.Join(", ", MoveNames) + ", got '" + move + "'.";
+                return false;
+            }
+        }
+
+        return moves.Length > 0;
     }
 
     private static bool TryParseFrames(string text, out int frames) =>

@@ -1,13 +1,17 @@
+using Isleway.Content.Characters;
+using Isleway.Content.Characters.Clips;
+using Isleway.Content.Effects;
 using Isleway.Content.Levels;
+using Isleway.Content.Stage;
 using Isleway.Game.Tests.Framework;
 using KxFramework.Core;
 
 namespace Isleway.Game.Tests.Level;
 
 /// <summary>
-/// A fixture layout built by the game's level prefab, with the framework running and an avatar placed
-/// on the first land's entry tile, taking swipes. Swipes are pointer drags over frames, as a player
-/// makes them.
+/// A fixture layout built by the game's level prefab, with the framework running and the level scene's
+/// avatar on its character placed on the first land's entry tile, taking swipes. Swipes are pointer
+/// drags over frames, as a player makes them.
 /// </summary>
 internal sealed class LevelRig : IDisposable
 {
@@ -49,26 +53,30 @@ internal sealed class LevelRig : IDisposable
     {
         var world = new TestWorld();
         FrameworkRoot.Start();
+        RoleClips.Register();
+        CharacterPrefabs.Register();
+        ClothPrefabs.Register();
+        EffectPrefabs.Register();
+        var pools = PoolManager.instance!;
+        pools.SetParent(new GameObject("Level Pool").transform, true);
+        pools.LoadRes(Map_Unit_EventCall_ChangRole.EffectPath, 2, true);
+        pools.LoadRes(Map_Unit_EventCall_HugGirl.EffectPath, 2, true);
+        foreach (var (isMan, id) in Characters)
+        {
+            pools.LoadRes(GameHelper.RolePath(isMan, id), 1, false);
+        }
+
+        world.RunUntil(() => pools.DestoryPool.freeData.ContainsKey(Map_Unit_EventCall_HugGirl.EffectPath) && pools.DontDestoryPool.freeData.Count == Characters.Length);
         var bus = new BusLog(NotifyType.Msg_GameUiCmd, NotifyType.Msg_SoundController, NotifyType.Msg_LevelCmd);
         var root = Object.Instantiate(prefab());
         var config = root.GetComponent<Map_Config>()!;
         PlayerController player;
         using (BuildScope.Begin())
         {
-            var avatar = new GameObject("Player");
-            player = avatar.AddComponent<PlayerController>();
-            player.unitContainer = new GameObject("Container").transform;
-            player.unitContainer.SetParent(avatar.transform, false);
-            player.lookAtPoint = new GameObject("LookAt").transform;
-            player.lookAtPoint.SetParent(avatar.transform, false);
-            player.roleBody = new GameObject("Role").transform;
-            player.roleBody.SetParent(player.unitContainer, false);
-            var trail = new GameObject("Money Trail");
-            trail.transform.SetParent(avatar.transform, false);
-            player.moneyTrail = trail.AddComponent<ParticleSystem>();
-            player.moneyTrail.playOnAwake = false;
+            player = LevelAvatar.Build();
         }
 
+        DataManager.instance!.Default.SetBool("IsMan", GameDefine.SexId == 1);
         config.InitPlayer(player);
         player.PlayStatus();
 
@@ -76,6 +84,13 @@ internal sealed class LevelRig : IDisposable
         world.RunFor(0.25f);
         return new LevelRig(world, player, config, bus);
     }
+
+    /// <summary>The characters the fixtures need: the starting man and woman, and the ones the pick-ups turn them into.</summary>
+    private static readonly (bool IsMan, int Id)[] Characters =
+    [
+        (true, (int)RoleManType.Beggar), (true, (int)RoleManType.Worker), (true, (int)RoleManType.Manager),
+        (false, (int)RoleGirlType.Beggar), (false, (int)RoleGirlType.Lady), (false, (int)RoleGirlType.Queen),
+    ];
 
     /// <summary>The tile at x, z of the current land.</summary>
     public Map_Unit Tile(int x, int z) => Land.map_Units[x + (z * Land.rowNum)];

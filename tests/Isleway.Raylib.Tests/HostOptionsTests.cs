@@ -55,6 +55,16 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void ReadsTheLevelAndTheMovesToPlay()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "--level", "3", "--moves", "Left, Forward,Back" }, out var options, out _));
+
+        Assert.Equal(3, options.Level);
+        Assert.Equal(["Left", "Forward", "Back"], options.Moves);
+        Assert.Null(options.StartScene);
+    }
+
+    [Fact]
     public void TheAudioCheckStandsAlone()
     {
         Assert.True(HostOptions.TryParse(new[] { "--audio-check" }, out var options, out _));
@@ -82,6 +92,13 @@ public sealed class HostOptionsTests
     [InlineData("--advert", "popup", "--advert needs one of interstitial, rewarded, banner, debugger, got 'popup'.")]
     [InlineData("--advert", "banner --advert debugger", "--advert is given more than once")]
     [InlineData("--audio-check", "--unpaced", "--audio-check opens no window")]
+    [InlineData("--level", null, "--level needs a level number of at least 1.")]
+    [InlineData("--level", "0", "--level needs a level number of at least 1, got '0'.")]
+    [InlineData("--level", "two", "got 'two'")]
+    [InlineData("--level", "2 --level 3", "--level is given more than once")]
+    [InlineData("--moves", null, "--moves needs a list of directions")]
+    [InlineData("--moves", "Left,Up", "--moves takes Forward, Back, Left, Right, got 'Up'.")]
+    [InlineData("--audio-check", "--level 2", "--audio-check opens no window")]
     public void NamesWhatIsWrongWithABadCommandLine(string option, string? value, string message)
     {
         var args = value is null ? new[] { option } : new[] { option }.Concat(value.Split(' ')).ToArray();

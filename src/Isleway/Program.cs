@@ -27,16 +27,27 @@ if (options.StartScene is not null && !GameContent.StartScenes.Contains(options.
     return ExitCodes.Usage;
 }
 
+Isleway.StartupJitProfile.Start();
+
 // The analytics services are told the version as the channel the game was shipped through.
 Application.version = Isleway.AppVersion.Read();
-// A style asked for on its own opens the scene that shows the styles.
+// A level asked for on the command line is played in the level scene, and a style asked for is shown
+// in the Styles scene, unless another scene is named.
 bool showsStyle = options.Style is not null || options.Colors is not null;
+string? startScene = options.StartScene
+    ?? (options.Level > 0 ? Isleway.Content.Stage.LevelScene.Name : showsStyle ? Isleway.Content.Styles.StylesScene.Name : null);
 if (showsStyle)
 {
     Isleway.Content.Styles.StyleShowcase.look = Isleway.Content.Styles.StyleShowcase.LookOf(options.Style ?? 0, options.Colors ?? 0);
 }
 
-GameContent.Register(options.StartScene ?? (showsStyle ? Isleway.Content.Styles.StylesScene.Name : null));
+if (options.Level > 0)
+{
+    GameDefine.level = options.Level - 1;
+}
+
+Isleway.Content.Stage.LevelSceneStarter.ScriptedMoves = options.Moves.ToArray();
+GameContent.Register(startScene);
 if (options.Advert is not null)
 {
     Isleway.Content.Demo.DemoAdverts.OpenAtStart = Enum.Parse<Isleway.Content.Demo.DemoAdvertKind>(options.Advert, ignoreCase: true);

@@ -23,6 +23,16 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void ReadsTheTimingSwitches()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "--unpaced", "--frames", "5", "--fixed-step" }, out var options, out _));
+
+        Assert.True(options.FixedStep);
+        Assert.True(options.Unpaced);
+        Assert.Equal(5, options.Frames);
+    }
+
+    [Fact]
     public void NoArgumentsRunUntilTheWindowCloses()
     {
         Assert.True(HostOptions.TryParse(Array.Empty<string>(), out var options, out _));
@@ -31,6 +41,8 @@ public sealed class HostOptionsTests
         Assert.Null(options.ScreenshotPath);
         Assert.Null(options.StartScene);
         Assert.False(options.AudioCheck);
+        Assert.False(options.FixedStep);
+        Assert.False(options.Unpaced);
     }
 
     [Fact]
@@ -52,6 +64,16 @@ public sealed class HostOptionsTests
 
         Assert.Equal(style, options.Style);
         Assert.Equal(colors, options.Colors);
+    }
+
+    [Fact]
+    public void ReadsTheLevelAndTheMovesToPlay()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "--level", "3", "--moves", "Left, Forward,Back" }, out var options, out _));
+
+        Assert.Equal(3, options.Level);
+        Assert.Equal(["Left", "Forward", "Back"], options.Moves);
+        Assert.Null(options.StartScene);
     }
 
     [Fact]
@@ -81,6 +103,14 @@ public sealed class HostOptionsTests
     [InlineData("--advert", null, "--advert needs one of interstitial, rewarded, banner, debugger.")]
     [InlineData("--advert", "popup", "--advert needs one of interstitial, rewarded, banner, debugger, got 'popup'.")]
     [InlineData("--advert", "banner --advert debugger", "--advert is given more than once")]
+    [InlineData("--audio-check", "--unpaced", "--audio-check opens no window")]
+    [InlineData("--level", null, "--level needs a level number of at least 1.")]
+    [InlineData("--level", "0", "--level needs a level number of at least 1, got '0'.")]
+    [InlineData("--level", "two", "got 'two'")]
+    [InlineData("--level", "2 --level 3", "--level is given more than once")]
+    [InlineData("--moves", null, "--moves needs a list of directions")]
+    [InlineData("--moves", "Left,Up", "--moves takes Forward, Back, Left, Right, got 'Up'.")]
+    [InlineData("--audio-check", "--level 2", "--audio-check opens no window")]
     [InlineData("--style", null, "--style needs a number from 0 to 5.")]
     [InlineData("--style", "6", "--style needs a number from 0 to 5, got '6'.")]
     [InlineData("--colors", "-1", "--colors needs a number from 0 to 5, got '-1'.")]

@@ -41,13 +41,13 @@ internal static class TileBuilder
                 Collectable(unit, TilePalette.Block, TilePalette.BlockTop);
                 var arrow = ArrowProp.Build(tile, TilePalette.Arrow);
                 ((Map_Unit_Prop)unit).prop = arrow.Prop;
-                unit.renderer = arrow.Shaft;
+                unit.renderer = arrow.Arrow;
                 break;
             case Map_Unit_Type.Block_Stop:
                 Collectable(unit, TilePalette.Block, TilePalette.BlockTop);
                 var stop = StopSign.Build(tile);
                 ((Map_Unit_Prop)unit).prop = stop.Prop;
-                unit.renderer = stop.Disc;
+                unit.renderer = stop.Sign;
                 break;
             case Map_Unit_Type.Block_Transfer:
                 var pad = TeleportPad.Build(tile);

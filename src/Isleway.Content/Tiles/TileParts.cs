@@ -10,7 +10,7 @@ internal static class TileParts
     /// <summary>The ground's top, under every block.</summary>
     public const float GroundTop = -0.15f;
 
-    /// <summary>A primitive under <paramref name="parent"/>, placed, sized and turned.</summary>
+    /// <summary>A primitive under <paramref name="parent"/>, placed, sized and turned about the vertical.</summary>
     public static MeshRenderer Part(Transform parent, string name, PrimitiveType shape, Color color, Vector3 at, Vector3 size, float yaw = 0f)
     {
         var node = Node.Primitive(shape, name, color, parent).Placed(at).Scaled(size);
@@ -22,11 +22,21 @@ internal static class TileParts
         return node.gameObject.GetComponent<MeshRenderer>()!;
     }
 
-    /// <summary>A turned primitive: pitch, yaw and roll in degrees.</summary>
-    public static MeshRenderer Part(Transform parent, string name, PrimitiveType shape, Color color, Vector3 at, Vector3 size, Vector3 turn)
+    /// <summary>
+    /// A shape of several primitives drawn by one renderer, so that the level's material set recolours
+    /// all of it at once; sub-mesh k takes colour k.
+    /// </summary>
+    public static MeshRenderer Shape(Transform parent, string name, Mesh mesh, Color first, Color? second = null)
     {
-        var node = Node.Primitive(shape, name, color, parent).Placed(at).Scaled(size).Turned(Rotation.Euler(turn));
-        return node.gameObject.GetComponent<MeshRenderer>()!;
+        var renderer = Node.Empty(name, parent).Add<MeshRenderer>();
+        renderer.sharedMesh = mesh;
+        renderer.sharedMaterial = new Material(name, first);
+        if (second is { } color)
+        {
+            renderer.SetSharedMaterial(1, new Material(name + " 2", color));
+        }
+
+        return renderer;
     }
 
     /// <summary>
@@ -43,4 +53,6 @@ internal static class TileParts
     /// <summary>The water at the bottom of a hole or a gap, where the ground is missing.</summary>
     public static void Pit(Transform tile) =>
         Part(tile, "Pit", PrimitiveType.Cube, TilePalette.Pit, new Vector3(0f, -0.62f, 0f), new Vector3(1f, 0.06f, 1f));
+
+    public static Quaternion Yaw(float degrees) => Rotation.Euler(0f, degrees, 0f);
 }

@@ -6,19 +6,31 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--scene NAME] [--frames N] [--screenshot PATH.png] [--advert KIND] [--style N [--colors N]] | --audio-check
+        Usage: Isleway [--scene NAME] [--level N] [--moves LIST] [--frames N] [--screenshot PATH.png] [--advert KIND] [--fixed-step] [--unpaced]
+               [--style N [--colors N]] | --audio-check
           --scene NAME         go from the launcher to the named scene instead of the usual one
+          --level N            play level N (1 and up, as the level shows it); goes to the level scene
+                               unless --scene names another
+          --moves LIST         in the level, press the direction buttons of LIST (Forward, Back, Left,
+                               Right, comma-separated) one by one as the avatar becomes ready
           --frames N           quit after N frames (N a whole number, at least 1)
           --screenshot PATH    save the last frame drawn as a PNG file before closing
           --advert KIND        open the simulated advert SDK's KIND (interstitial, rewarded, banner or
                                debugger) over the demonstration as soon as it is ready
-          --style N            dress the Styles scene in scene style N (0 to 5)
+          --fixed-step         advance the game by exactly 1/60 s a frame, whatever the clock says, so two
+                               runs draw the same frames (for comparing screenshots and timings)
+          --unpaced            draw frames back to back instead of waiting for the next 1/60 s (for timing)
+          --style N            show scene style N (0 to 5) in the Styles scene, where it goes unless --scene
+                               names another
           --colors N           with style 0 (the default), its colour scheme N (0 to 5)
           --audio-check        play a short test tone on the sound device, without a window, and quit
           --help               show this text
         Exit codes: 0 done, 1 bad command line, 2 no display, 3 the run failed (for example the screenshot),
         4 no sound device (--audio-check).
         """;
+
+    /// <summary>The directions <c>--moves</c> takes: the names of the level's direction buttons.</summary>
+    public static readonly IReadOnlyList<string> MoveNames = ["Forward", "Back", "Left", "Right"];
 
     /// <summary>The kinds <c>--advert</c> takes.</summary>
     public static readonly IReadOnlyList<string> AdvertKinds = ["interstitial", "rewarded", "banner", "debugger"];
@@ -32,10 +44,22 @@ public sealed class HostOptions
     /// <summary>The scene the launcher moves on to, or null for the usual one; the content checks the name.</summary>
     public string? StartScene { get; private init; }
 
+    /// <summary>The level to play, 1 and up as the level shows it; 0 when not given.</summary>
+    public int Level { get; private init; }
+
+    /// <summary>The direction buttons to press in the level, in order; empty when not given.</summary>
+    public IReadOnlyList<string> Moves { get; private init; } = [];
+
     public bool ShowHelp { get; private init; }
 
     /// <summary>The advert kind to open over the demonstration (one of <see cref="AdvertKinds"/>), or null.</summary>
     public string? Advert { get; private init; }
+
+    /// <summary>Every frame steps the game by exactly <see cref="WindowHost.FrameSeconds"/>, and real time follows game time.</summary>
+    public bool FixedStep { get; private init; }
+
+    /// <summary>No wait between frames: each starts as soon as the last was shown.</summary>
+    public bool Unpaced { get; private init; }
 
     /// <summary>The scene style to dress the Styles scene in, 0 to 5, or null.</summary>
     public int? Style { get; private init; }
@@ -55,6 +79,10 @@ public sealed class HostOptions
         bool help = false;
         bool audioCheck = false;
         string? advert = null;
+        bool fixedStep = false;
+        bool unpaced = false;
+        int level = 0;
+        string[]? moves = null;
         int? style = null;
         int? colors = null;
         options = new HostOptions();
@@ -69,6 +97,12 @@ public sealed class HostOptions
                     break;
                 case "--audio-check":
                     audioCheck = true;
+                    break;
+                case "--fixed-step":
+                    fixedStep = true;
+                    break;
+                case "--unpaced":
+                    unpaced = true;
                     break;
                 case "--frames":
                     if (frames != 0)
@@ -123,6 +157,34 @@ public sealed class HostOptions
                     }
 
                     break;
+                case "--level":
+                    if (level != 0)
+                    {
+                        error = "--level is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out string number) || !TryParseFrames(number, out level))
+                    {
+                        error = "--level needs a level number of at least 1" + (number.Length > 0 ? ", got '" + number + "'." : ".");
+                        return false;
+                    }
+
+                    break;
+                case "--moves":
+                    if (moves is not null)
+                    {
+                        error = "--moves is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out string list) || !TryParseMoves(list, out moves, out error))
+                    {
+                        error = error.Length > 0 ? error : "--moves needs a list of directions, such as Left,Forward.";
+                        return false;
+                    }
+
+                    break;
                 case "--advert":
                     if (advert is not null)
                     {
@@ -139,16 +201,15 @@ public sealed class HostOptions
                     break;
                 case "--style":
                 case "--colors":
-                    int? given = arg == "--style" ? style : colors;
-                    if (given is not null)
+                    if ((arg == "--style" ? style : colors) is not null)
                     {
                         error = arg + " is given more than once.";
                         return false;
                     }
 
-                    if (!TryTakeValue(args, ref i, out string number) || !TryParseLook(number, out int value))
+                    if (!TryTakeValue(args, ref i, out string look) || !TryParseLook(look, out int value))
                     {
-                        error = arg + " needs a number from 0 to 5" + (number.Length > 0 ? ", got '" + number + "'." : ".");
+                        error = arg + " needs a number from 0 to 5" + (look.Length > 0 ? ", got '" + look + "'." : ".");
                         return false;
                     }
 
@@ -168,9 +229,11 @@ public sealed class HostOptions
             }
         }
 
-        if (audioCheck && (frames != 0 || screenshot is not null || scene is not null || advert is not null || style is not null || colors is not null))
+        bool windowOptions = frames != 0 || screenshot is not null || scene is not null || advert is not null || fixedStep || unpaced || level != 0 || moves is not null
+            || style is not null || colors is not null;
+        if (audioCheck && windowOptions)
         {
-            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --advert, --style and --colors.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --level, --moves, --advert, --fixed-step, --unpaced, --style and --colors.";
             return false;
         }
 
@@ -180,7 +243,21 @@ public sealed class HostOptions
             return false;
         }
 
-        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, StartScene = scene, ShowHelp = help, AudioCheck = audioCheck, Advert = advert, Style = style, Colors = colors };
+        options = new HostOptions
+        {
+            Frames = frames,
+            ScreenshotPath = screenshot,
+            StartScene = scene,
+            ShowHelp = help,
+            AudioCheck = audioCheck,
+            Advert = advert,
+            FixedStep = fixedStep,
+            Unpaced = unpaced,
+            Level = level,
+            Moves = moves ?? [],
+            Style = style,
+            Colors = colors,
+        };
         return true;
     }
 
@@ -194,6 +271,23 @@ public sealed class HostOptions
 
         value = string.Empty;
         return false;
+    }
+
+    /// <summary>The directions of a comma-separated list, each a direction button's name.</summary>
+    private static bool TryParseMoves(string text, out string[]? moves, out string error)
+    {
+        moves = text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        error = string.Empty;
+        foreach (string move in moves)
+        {
+            if (!MoveNames.Contains(move))
+            {
+                error = "--moves takes " + string.Join(", ", MoveNames) + ", got '" + move + "'.";
+                return false;
+            }
+        }
+
+        return moves.Length > 0;
     }
 
     private static bool TryParseLook(string text, out int value) =>

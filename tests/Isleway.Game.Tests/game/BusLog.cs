@@ -6,12 +6,24 @@ namespace Isleway.Game.Tests.Level;
 internal sealed class BusLog
 {
     private readonly List<(NotifyType Type, string Cmd, int Int, float Float)> _posts = new();
+    private readonly List<(NotifyType Type, EventListenerDelegate Listener)> _listeners = new();
 
     public BusLog(params NotifyType[] types)
     {
         foreach (var type in types)
         {
-            NotifacitionManager.AddObserver(type, e => _posts.Add((e.Type, e.Cmd ?? string.Empty, e.ParamsInt, e.ParamsFloat)));
+            EventListenerDelegate listener = e => _posts.Add((e.Type, e.Cmd ?? string.Empty, e.ParamsInt, e.ParamsFloat));
+            NotifacitionManager.AddObserver(type, listener);
+            _listeners.Add((type, listener));
+        }
+    }
+
+    /// <summary>Stops recording, for tests that count the game's own allocations.</summary>
+    public void Stop()
+    {
+        foreach (var (type, listener) in _listeners)
+        {
+            NotifacitionManager.RemoveObserver(type, listener);
         }
     }
 

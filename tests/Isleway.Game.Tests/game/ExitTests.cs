@@ -77,7 +77,7 @@ public sealed class ExitTests : IDisposable
     {
         PostLoad();
         var next = _rig.Config.map_Lands[1];
-        Assert.Equal(Map_Model.HideY, next.transform.position.Y);
+        Assert.Equal(GameDefine.LandHideY, next.transform.position.Y);
         var bridge = (Map_Bridge)Exit.bridge!;
         Assert.Equal(-4.5f, bridge.transform.localPosition.Y);
 

@@ -17,7 +17,7 @@ public partial class PlayerController : Behaviour
     private const float ResizeSinkSpeed = 3f;
 
     /// <summary>The current plan, filled by the land's planner.</summary>
-    public List<Map_Unit> unitsPath = new();
+    public List<Map_Unit> unitsPath = new(32);
 
     /// <summary>The area the avatar stands on: a land, a bridge or the ending.</summary>
     public Map_Model? model;
@@ -56,7 +56,7 @@ public partial class PlayerController : Behaviour
     public Transform? followPoint;
 
     /// <summary>The carried stack, first collected (the bottom) first.</summary>
-    public List<Map_Unit> collectList = new();
+    public List<Map_Unit> collectList = new(128);
 
     /// <summary>Axis of the last move request or turn: 0 X, 1 Z.</summary>
     public int current_axis;

@@ -8,10 +8,15 @@ internal sealed class LandMove
     private readonly List<LandArrival> _arrivals = new();
     private readonly Map_Land _land;
 
-    public LandMove(Map_Land land)
+    /// <summary>Made with an arrival for each tile the longest move over the land can cross.</summary>
+    public LandMove(Map_Land land, int longestPlan)
     {
         _land = land;
         Ended = End;
+        for (int i = 0; i < longestPlan; i++)
+        {
+            _arrivals.Add(new LandArrival(land));
+        }
     }
 
     public PlayerController? Player { get; set; }

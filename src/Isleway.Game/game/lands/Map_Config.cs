@@ -57,7 +57,7 @@ public class Map_Config : Behaviour
             var land = map_Lands[i];
             land.AddPart(i);
             var at = land.transform.position;
-            land.transform.position = new Vector3(at.X, Map_Model.HideY, at.Z);
+            land.transform.position = new Vector3(at.X, GameDefine.LandHideY, at.Z);
         }
 
         ChangeCameraLookAt(first, FirstTurnTime);
@@ -135,7 +135,7 @@ public class Map_Config : Behaviour
         land.transform.position = bridge.connectPoint.position + GetOffset(land);
         land.RefreshUnitPosition();
         var at = land.transform.position;
-        land.transform.position = new Vector3(at.X, Map_Model.HideY, at.Z);
+        land.transform.position = new Vector3(at.X, GameDefine.LandHideY, at.Z);
         land.Show();
     }
 

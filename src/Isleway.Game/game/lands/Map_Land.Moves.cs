@@ -120,7 +120,7 @@ public partial class Map_Land
             player.SetTailStatus(true);
         }
 
-        var move = _spareMoves.Count > 0 ? _spareMoves.Pop() : new LandMove(this);
+        var move = _spareMoves.Count > 0 ? _spareMoves.Pop() : new LandMove(this, Math.Max(rowNum, colNum));
         move.Player = player;
         move.IsStopByExit = isStopByExit;
         var sequence = TweenEngine.Sequence();

@@ -7,9 +7,6 @@ using KxFramework.Core;
 /// </summary>
 public class Map_Model : Behaviour
 {
-    /// <summary>How deep a lowered area waits: the same depth as a land waiting for its turn.</summary>
-    public const float HideY = -12f;
-
     private const float HideSpeed = 2f;
     private const float ShowSpeed = 16f;
 
@@ -36,7 +33,7 @@ public class Map_Model : Behaviour
     public virtual void Hide()
     {
         var at = transform.localPosition;
-        transform.DOLocalMoveBySpeed(new Vector3(at.X, HideY, at.Z), HideSpeed);
+        transform.DOLocalMoveBySpeed(new Vector3(at.X, GameDefine.LandHideY, at.Z), HideSpeed);
     }
 
     /// <summary>Rises quickly back to the play height.</summary>

@@ -83,6 +83,11 @@ public class Map_Unit : Behaviour
                 break;
             case Map_Unit_Type.Block_Stop:
                 Recolour(renderer, matContainer.Get(Map_MatType.Prop));
+                if (matContainer.Get(Map_MatType.Prop2) is { } second)
+                {
+                    renderer.SetSharedMaterial(1, second);
+                }
+
                 break;
         }
     }
@@ -100,9 +105,14 @@ public class Map_Unit : Behaviour
 
         for (int i = 0; i < moneyRender.Length; i++)
         {
-            if (moneyRender[i] is { } part)
+            if (moneyRender[i] is not { } part)
             {
-                part.sharedMaterial = _mat;
+                continue;
+            }
+
+            for (int slot = 0; slot < part.materialCount; slot++)
+            {
+                part.SetSharedMaterial(slot, _mat);
             }
         }
     }

@@ -107,7 +107,7 @@ public class Map_Unit_Exit : Map_Unit
         EventCall?.SetCount(Count);
         if (textNumber is not null)
         {
-            textNumber.number = Count * 10;
+            textNumber.number = GameHelper.UnitCount2Money(Count);
         }
     }
 

@@ -5,9 +5,9 @@ namespace Isleway.Content.Styles;
 
 /// <summary>
 /// Dresses the showcase in one look through the level's own dressing loaders, as a level of that
-/// style would be dressed, then lays a fixture level on it with a character on its entry tile. The
-/// arrow keys (or N and P) step through the looks: the first style's six colour schemes, then the
-/// five other styles.
+/// style is dressed, then lays a fixture level on it with the avatar on its entry tile. The arrow
+/// keys (or N and P) step through the looks: the first style's six colour schemes, then the five
+/// other styles.
 /// </summary>
 public sealed class StyleShowcase : Behaviour
 {
@@ -18,6 +18,8 @@ public sealed class StyleShowcase : Behaviour
 
     private readonly Action _dressed;
     private SceneLoader? _loader;
+    private bool _isDressed;
+    private int _stage;
 
     public StyleShowcase()
     {
@@ -27,11 +29,14 @@ public sealed class StyleShowcase : Behaviour
     /// <summary>The look the showcase opens with, 0 to <see cref="LookCount"/> - 1; the keys change it.</summary>
     public static int look { get; set; }
 
-    /// <summary>The player the fixture level is laid for.</summary>
+    /// <summary>The avatar the fixture level is laid for; asleep until its character is in the pool.</summary>
     public PlayerController? player { get; set; }
 
     /// <summary>The caption naming the look.</summary>
     public Text? caption { get; set; }
+
+    /// <summary>The fixture level, once laid.</summary>
+    public Map_Config? config { get; private set; }
 
     /// <summary>The look of a style and, for the first style, a colour scheme.</summary>
     public static int LookOf(int style, int color) => style == 0 ? color : SceneColorRule.ColorCount + style - 1;
@@ -56,43 +61,81 @@ public sealed class StyleShowcase : Behaviour
         }
     }
 
-    protected override void Start() => _loader?.Load(_dressed);
+    protected override void Start()
+    {
+        var pools = PoolManager.instance;
+        if (pools is null || player is null || _loader is null)
+        {
+            Debug.LogError("StyleShowcase: the showcase needs the framework and an avatar; start it from the launcher scene.");
+            return;
+        }
+
+        if (!pools.DontDestoryPool.freeData.ContainsKey(RolePath))
+        {
+            pools.LoadRes(RolePath, 1, false);
+        }
+
+        _loader.Load(_dressed);
+        _stage = 1;
+    }
 
     protected override void Update()
     {
-        int step = Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.N) ? 1
-            : Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.P) ? -1
-            : 0;
-        if (step != 0)
+        switch (_stage)
         {
-            look = (look + step + LookCount) % LookCount;
-            SceneManager.LoadScene(StylesScene.Name);
+            case 1 when _isDressed && PoolManager.instance!.DontDestoryPool.freeData.ContainsKey(RolePath):
+                player!.gameObject.SetActive(true);
+                _stage = 2;
+                break;
+            case 2:
+                LayFixture();
+                _stage = 3;
+                break;
+            case 3:
+                StepThroughLooks();
+                break;
         }
     }
+
+    private static string RolePath => GameHelper.RolePath(GameDefine.SexId == 1, GameDefine.RoleId);
 
     private void OnDressed()
     {
         NotifacitionManager.Post(NotifyType.Msg_LevelCmd, this, MatChange.ChangeMatCommand);
-        var level = Object.Instantiate(LevelPrefabs.Make(Fixture, Fixture));
-        if (player is not null && level.GetComponent<Map_Config>() is { } config)
-        {
-            config.InitPlayer(player);
-            player.PlayStatus();
+        _isDressed = true;
+    }
 
-            // Models wake on the preview stage's layer; the showcase shows its character as the level does.
-            player.GetComponentInChildren<RoleController>()?.SetRenderLayer(LayerMask.Default);
-        }
+    private void LayFixture()
+    {
+        config = Object.Instantiate(LevelPrefabs.Make(Fixture, Fixture)).GetComponent<Map_Config>();
+        config?.InitPlayer(player!);
+        NotifacitionManager.Post(NotifyType.Msg_LevelCmd, Map_Unit_EventCall.LoadCommand);
+        player!.PlayStatus();
 
         // The lands have taken the materials and the ground pieces; the hand-over ends as a level's does.
-        if (DataManager.instance?.Default is not { } data)
+        if (DataManager.instance?.Default is { } data)
+        {
+            data.Remove(SceneLoader.MatKey);
+            for (int i = 0; i < SceneLoader.PartKeys.Length; i++)
+            {
+                data.Remove(SceneLoader.PartKeys[i]);
+            }
+        }
+    }
+
+    private void StepThroughLooks()
+    {
+        int step = Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.N) ? 1
+            : Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.P) ? -1
+            : 0;
+        if (step == 0)
         {
             return;
         }
 
-        data.Remove(SceneLoader.MatKey);
-        for (int i = 0; i < SceneLoader.PartKeys.Length; i++)
-        {
-            data.Remove(SceneLoader.PartKeys[i]);
-        }
+        // The character belongs to the persistent pool: it goes back before the scene ends with the avatar.
+        player!.RecycleRole();
+        look = (look + step + LookCount) % LookCount;
+        SceneManager.LoadScene(StylesScene.Name);
     }
 }

@@ -127,7 +127,7 @@ internal static class Scenery
     /// Short glints lying on the water over an area, from a fixed seed so every run shows the same
     /// sea, each one bobbing by itself.
     /// </summary>
-    public static void Glints(Transform parent, int seed, int count, Vector2 min, Vector2 max, Color? color = null)
+    public static void Glints(Transform parent, int seed, int count, Vector2 min, Vector2 max, Color? color = null, float size = 1f)
     {
         var random = new System.Random(seed);
         var group = Node.Empty("Glints", parent).transform;
@@ -136,7 +136,7 @@ internal static class Scenery
         {
             float x = Mathf.Lerp(min.X, max.X, (float)random.NextDouble());
             float z = Mathf.Lerp(min.Y, max.Y, (float)random.NextDouble());
-            float length = 0.5f + ((float)random.NextDouble() * 0.9f);
+            float length = (0.5f + ((float)random.NextDouble() * 0.9f)) * size;
             var node = new Decor("Glint")
                 .Add(PrimitiveType.Capsule, glint, Vector3.Zero, new Vector3(0.09f, length * 0.5f, 0.09f), new Vector3(0f, 0f, 90f))
                 .Build(group, new Vector3(x, Backdrop.WaterY + 0.03f, z), (float)random.NextDouble() * 20f - 10f);

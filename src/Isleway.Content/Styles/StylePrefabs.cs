@@ -7,6 +7,17 @@ namespace Isleway.Content.Styles;
 /// </summary>
 public static class StylePrefabs
 {
+    /// <summary>The builders of each style's background and ground pieces, by style id; the first style has its own loader.</summary>
+    private static readonly (Func<GameObject> Background, Func<int, GameObject> Ground)?[] Dressings =
+    [
+        null,
+        (CandyBayBackground.Build, CandyBayGround.Build),
+        (JungleReefBackground.Build, JungleReefGround.Build),
+        (FrostPeaksBackground.Build, FrostPeaksGround.Build),
+        (DesertDunesBackground.Build, DesertDunesGround.Build),
+        (SunsetLagoonBackground.Build, SunsetLagoonGround.Build),
+    ];
+
     public static void Register()
     {
         Resources.Register(SceneLoaderNormal.BackgroundPath, new Prefab("S1_BG", SunnyIsleBackground.Build));
@@ -21,6 +32,16 @@ public static class StylePrefabs
             var look = SceneStyleLooks.Styles[style];
             var matPath = SceneLoaderOther.MatPathOf(style);
             Resources.Register(matPath, MaterialSets.Of(NameOf(matPath), look));
+            if (Dressings[style] is { } dressing)
+            {
+                Resources.Register(SceneLoaderOther.BackgroundPathOf(style), new Prefab(NameOf(SceneLoaderOther.BackgroundPathOf(style)), dressing.Background));
+                for (int piece = 0; piece < SceneLoader.PartKeys.Length; piece++)
+                {
+                    var path = SceneLoaderOther.GroundPathOf(style, piece);
+                    int number = piece;
+                    Resources.Register(path, new Prefab(NameOf(path), () => dressing.Ground(number)));
+                }
+            }
         }
     }
 

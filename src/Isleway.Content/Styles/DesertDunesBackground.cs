@@ -1,0 +1,100 @@
+namespace Isleway.Content.Styles;
+
+/// <summary>
+/// Desert Dunes' background, "SceneStyle/S5_BG": the lands float over a warm desert floor under a
+/// golden sky, with dunes, cacti and blue oasis pools ringed by palms along the way, red mesas off
+/// to the sides and a stepped pyramid further out.
+/// </summary>
+internal static class DesertDunesBackground
+{
+    private static readonly Color Ripple = new(1f, 0.93f, 0.75f, 0.5f);
+
+    public static GameObject Build()
+    {
+        var look = SceneStyleLooks.DesertDunes;
+        var root = Backdrop.Root("S5_BG", look);
+        var far = Backdrop.Horizon(root, look);
+        FarDunes(far);
+        var floor = Node.Empty("Scenery", root).transform;
+
+        // Below the first land, in the view from the start.
+        DesertShapes.OasisPool(floor, new Vector3(-3.2f, Backdrop.WaterY, -2.8f), 1f);
+        Scenery.Palm(floor, new Vector3(-4.3f, Backdrop.WaterY, -2.2f), DesertShapes.Trunk, DesertShapes.Palm, 40f, 0.8f);
+        DesertShapes.Barrel(floor, new Vector3(3.2f, Backdrop.WaterY, -2.6f), 0.9f);
+        DesertShapes.Dune(floor, new Vector3(1.5f, Backdrop.WaterY, -5f), 1.3f, 10f);
+
+        var landmarks = Corridor.Places(51, 16, Corridor.Clear + 2f, 17f, 8f);
+        for (int i = 0; i < landmarks.Count; i++)
+        {
+            var at = landmarks[i];
+            var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
+            float vary = Corridor.Vary(at, 1);
+            switch (i % 4)
+            {
+                case 0:
+                    DesertShapes.Mesa2(floor, spot, 2.5f + (vary * 2f));
+                    break;
+                case 1:
+                    Oasis(floor, spot, 1.4f + (vary * 0.8f));
+                    break;
+                case 2:
+                    DesertShapes.Saguaro(floor, spot, 1.2f + (vary * 0.5f), vary * 360f);
+                    DesertShapes.Dune(floor, spot + new Vector3(0.8f, -0.05f, 0.6f), 1.4f, vary * 90f);
+                    break;
+                default:
+                    DesertShapes.Pyramid(floor, spot, 4f + (vary * 3f));
+                    break;
+            }
+        }
+
+        var scatter = Corridor.Places(52, 90, 0f, 11f, 3.2f);
+        for (int i = 0; i < scatter.Count; i++)
+        {
+            var at = scatter[i];
+            var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
+            float vary = Corridor.Vary(at, 2);
+            switch (i % 5)
+            {
+                case 0:
+                case 1:
+                    DesertShapes.Dune(floor, spot, 0.8f + (vary * 0.9f), vary * 180f);
+                    break;
+                case 2:
+                    DesertShapes.Saguaro(floor, spot, 0.7f + (vary * 0.4f), vary * 360f);
+                    break;
+                case 3:
+                    DesertShapes.Barrel(floor, spot, 0.8f + (vary * 0.5f));
+                    break;
+                default:
+                    DesertShapes.OasisPool(floor, spot, 0.8f + (vary * 0.6f));
+                    break;
+            }
+        }
+
+        // Ripples the wind leaves in the sand.
+        Scenery.Glints(floor, 501, 220, new Vector2(-30f, Corridor.Near), new Vector2(30f, Corridor.Far), Ripple, 1.4f);
+        return root.gameObject;
+    }
+
+    private static void Oasis(Transform floor, Vector3 spot, float radius)
+    {
+        DesertShapes.OasisPool(floor, spot, radius);
+        Scenery.Palm(floor, spot + new Vector3(-radius - 0.3f, 0f, radius * 0.4f), DesertShapes.Trunk, DesertShapes.Palm, 60f, 1f);
+        Scenery.Palm(floor, spot + new Vector3(radius * 0.6f, 0f, radius + 0.2f), DesertShapes.Trunk, DesertShapes.Palm, 220f, 0.85f);
+    }
+
+    /// <summary>Long dunes far off on the horizon.</summary>
+    private static void FarDunes(Transform far)
+    {
+        var dunes = new Decor("Far Dunes");
+        for (int i = 0; i < 8; i++)
+        {
+            float bearing = -70f + (i * 20f);
+            var dir = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(0f, bearing, 0f));
+            float size = 40f + (i % 3 * 18f);
+            dunes.Add(PrimitiveType.Hemisphere, i % 2 == 0 ? DesertShapes.DeepSand : DesertShapes.Sand, (dir * (330f + (i % 2 * 25f))) + new Vector3(0f, Backdrop.WaterY, 0f), new Vector3(size * 2.6f, size * 0.35f, size));
+        }
+
+        dunes.Build(far, Vector3.Zero);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Isleway.Content.Styles;
+
+/// <summary>
+/// Jungle Reef's background, "SceneStyle/S3_BG": a turquoise lagoon under a tropical sky, corals and
+/// lily pads in flower all along the way, turtles swimming, jungle islets with palms off to the
+/// sides, and tall cliffs with waterfalls further out.
+/// </summary>
+internal static class JungleReefBackground
+{
+    private static readonly Color Trunk = Color.FromBytes(160, 110, 66);
+    private static readonly Color Rock = Color.FromBytes(160, 160, 140);
+
+    public static GameObject Build()
+    {
+        var look = SceneStyleLooks.JungleReef;
+        var root = Backdrop.Root("S3_BG", look);
+        var far = Backdrop.Horizon(root, look);
+        FarJungle(far);
+        var scenery = Node.Empty("Scenery", root).transform;
+
+        // Off the first land, in the view from the start.
+        JungleShapes.Coral(scenery, new Vector3(-3.2f, Backdrop.WaterY, -2.6f), JungleShapes.Corals[0], 1.1f);
+        JungleShapes.LilyPad(scenery, new Vector3(2.6f, Backdrop.WaterY, -2.4f), 1.2f, true);
+        JungleShapes.LilyPad(scenery, new Vector3(3.6f, Backdrop.WaterY, -3.6f), 0.8f, false);
+        Floating(JungleShapes.Turtle(scenery, new Vector3(0.4f, Backdrop.WaterY, -4.5f), 60f));
+
+        var islands = Corridor.Places(31, 16, Corridor.Clear + 2f, 16f, 8f);
+        for (int i = 0; i < islands.Count; i++)
+        {
+            Islet(scenery, islands[i], 1.6f + (Corridor.Vary(islands[i], 1) * 1.4f), i);
+        }
+
+        var cliffs = Corridor.Places(32, 6, 18f, 24f, 28f);
+        for (int i = 0; i < cliffs.Count; i++)
+        {
+            JungleShapes.Cliff(scenery, new Vector3(cliffs[i].X, Backdrop.WaterY, cliffs[i].Y), 7f + (Corridor.Vary(cliffs[i], 2) * 4f));
+        }
+
+        var floaters = Corridor.Places(33, 100, 0f, 11f, 3f);
+        for (int i = 0; i < floaters.Count; i++)
+        {
+            var at = floaters[i];
+            var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
+            float vary = Corridor.Vary(at, 3);
+            switch (i % 5)
+            {
+                case 0:
+                case 1:
+                    JungleShapes.Coral(scenery, spot, JungleShapes.Corals[i % JungleShapes.Corals.Length], 0.8f + (vary * 0.6f));
+                    break;
+                case 2:
+                case 3:
+                    JungleShapes.LilyPad(scenery, spot, 0.8f + (vary * 0.6f), vary < 0.5f);
+                    break;
+                default:
+                    Floating(JungleShapes.Turtle(scenery, spot, vary * 360f));
+                    break;
+            }
+        }
+
+        Scenery.Glints(scenery, 301, 220, new Vector2(-30f, Corridor.Near), new Vector2(30f, Corridor.Far));
+        return root.gameObject;
+    }
+
+    private static void Islet(Transform scenery, Vector2 at, float radius, int kind)
+    {
+        var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
+        Scenery.Islet(scenery, spot, radius, SceneStyleLooks.JungleReef.Ground, JungleShapes.Sand, Rock);
+        var top = spot + new Vector3(0f, 0.7f, 0f);
+        if (kind % 2 == 0)
+        {
+            JungleShapes.JungleTree(scenery, top + new Vector3(-radius * 0.2f, 0f, radius * 0.2f), 0.8f + (radius * 0.1f));
+            JungleShapes.Fern(scenery, top + new Vector3(radius * 0.45f, 0f, -radius * 0.3f), 1.1f);
+        }
+        else
+        {
+            Scenery.Palm(scenery, top + new Vector3(-radius * 0.3f, 0f, 0f), Trunk, JungleShapes.Leaf, at.X * 11f, 1f + (radius * 0.1f));
+            JungleShapes.FlowerBush(scenery, top + new Vector3(radius * 0.4f, 0f, -radius * 0.2f), JungleShapes.Hibiscus, 0.9f);
+        }
+    }
+
+    private static void Floating(MeshRenderer thing)
+    {
+        var at = thing.transform.position;
+        var bob = thing.gameObject.AddComponent<Bob>();
+        bob.amplitude = 0.05f;
+        bob.period = 3f;
+        bob.phase = Corridor.Vary(new Vector2(at.X, at.Z), 9);
+        bob.rock = 3f;
+    }
+
+    /// <summary>Green jungle hills far off on the horizon.</summary>
+    private static void FarJungle(Transform far)
+    {
+        var hills = new Decor("Far Jungle");
+        for (int i = 0; i < 8; i++)
+        {
+            float bearing = -70f + (i * 20f);
+            var dir = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(0f, bearing, 0f));
+            float size = 36f + (i % 3 * 16f);
+            hills.Add(PrimitiveType.Hemisphere, i % 2 == 0 ? Color.FromBytes(70, 160, 110) : Color.FromBytes(100, 180, 140), (dir * (330f + (i % 2 * 25f))) + new Vector3(0f, Backdrop.WaterY, 0f), new Vector3(size * 1.8f, size * 0.7f, size));
+        }
+
+        hills.Build(far, Vector3.Zero);
+    }
+}

@@ -17,10 +17,10 @@ internal static class Backdrop
     /// <summary>Where the haze stands, just inside the water's edge.</summary>
     private const float HazeDistance = 400f;
 
-    /// <summary>The background's root, which tints the camera's sky.</summary>
-    public static Transform Root(string name, SceneStyleLook look)
+    /// <summary>The background's root, which tints the camera's sky and keeps its standing scenery out of the level's way.</summary>
+    public static Transform Root(string name, SceneStyleLook look, out SceneryClearing clearing)
     {
-        var root = Node.Empty(name).With(out SkyTint tint).transform;
+        var root = Node.Empty(name).With(out SkyTint tint).With(out clearing).transform;
         tint.sky = look.Sky;
         return root;
     }

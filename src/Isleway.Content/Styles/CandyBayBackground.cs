@@ -3,7 +3,8 @@ namespace Isleway.Content.Styles;
 /// <summary>
 /// Candy Bay's background, "SceneStyle/S2_BG": a sea of strawberry milk under a pink sky, cookie
 /// islands carrying lollipops, cupcakes and candy canes along the way, donuts and wrapped sweets
-/// floating by, and clouds of cotton candy.
+/// floating by, and clouds of cotton candy. What stands up out of the milk gives way where the level's
+/// lands come.
 /// </summary>
 internal static class CandyBayBackground
 {
@@ -14,20 +15,21 @@ internal static class CandyBayBackground
     public static GameObject Build()
     {
         var look = SceneStyleLooks.CandyBay;
-        var root = Backdrop.Root("S2_BG", look);
+        var root = Backdrop.Root("S2_BG", look, out var clearing);
         var far = Backdrop.Horizon(root, look);
         FarCake(far);
         var scenery = Node.Empty("Scenery", root).transform;
 
         // Off the first land, in the view from the start.
-        CookieIsland(scenery, new Vector2(-3.4f, -2.7f), 1.05f, 0);
+        clearing.Add(CookieIsland(scenery, new Vector2(-3.4f, -2.7f), 1.05f, 0), 1.4f);
         Floating(CandyShapes.Donut(scenery, new Vector3(3.1f, Backdrop.WaterY, -2.5f), CandyShapes.Pink, 0.9f));
         Floating(CandyShapes.Wrapped(scenery, new Vector3(0.6f, Backdrop.WaterY, -4.2f), CandyShapes.Lemon, 30f, 0.8f));
 
-        var islands = Corridor.Places(21, 18, Corridor.Clear + 1.5f, 16f, 7f);
+        var islands = Corridor.Places(21, 22, Corridor.Clear, 16f, 6.5f);
         for (int i = 0; i < islands.Count; i++)
         {
-            CookieIsland(scenery, islands[i], 1.4f + (Corridor.Vary(islands[i], 1) * 1.2f), i);
+            float radius = 1.4f + (Corridor.Vary(islands[i], 1) * 1.2f);
+            clearing.Add(CookieIsland(scenery, islands[i], radius, i), radius + 0.5f);
         }
 
         var floaters = Corridor.Places(22, 90, 0f, 11f, 3.2f);
@@ -44,13 +46,18 @@ internal static class CandyBayBackground
                 _ => CandyShapes.Gumdrop(scenery, spot - new Vector3(0f, 0.1f, 0f), color, 1f + (vary * 0.6f)),
             };
             Floating(sweet);
+            if (i % 3 == 2)
+            {
+                clearing.Add(sweet.transform, 0.9f);
+            }
         }
 
         var clouds = Corridor.Places(23, 16, Corridor.Clear + 1f, 18f, 10f);
         for (int i = 0; i < clouds.Count; i++)
         {
             var at = clouds[i];
-            Scenery.Cloud(scenery, new Vector3(at.X, 2.5f + (Corridor.Vary(at, 3) * 3f), at.Y), 0.9f + (Corridor.Vary(at, 4) * 0.7f), i % 2 == 0 ? Cotton : CottonBlue, Corridor.Vary(at, 5) * 40f);
+            var cloud = Scenery.Cloud(scenery, new Vector3(at.X, 2.5f + (Corridor.Vary(at, 3) * 3f), at.Y), 0.9f + (Corridor.Vary(at, 4) * 0.7f), i % 2 == 0 ? Cotton : CottonBlue, Corridor.Vary(at, 5) * 40f);
+            clearing.Add(cloud.transform, 3f);
         }
 
         Scenery.Glints(scenery, 201, 160, new Vector2(-30f, Corridor.Near), new Vector2(30f, Corridor.Far), Glint);
@@ -63,29 +70,30 @@ internal static class CandyBayBackground
     }
 
     /// <summary>A cookie with sweets standing on it.</summary>
-    private static void CookieIsland(Transform scenery, Vector2 at, float radius, int kind)
+    private static Transform CookieIsland(Transform scenery, Vector2 at, float radius, int kind)
     {
-        var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
-        CandyShapes.Cookie(scenery, spot, radius);
-        var top = spot + new Vector3(0f, 0.45f, 0f);
+        var island = CandyShapes.Cookie(scenery, new Vector3(at.X, Backdrop.WaterY, at.Y), radius).transform;
+        var top = new Vector3(0f, 0.45f, 0f);
         var color = CandyShapes.Sweets[kind % CandyShapes.Sweets.Length];
         var other = CandyShapes.Sweets[(kind + 2) % CandyShapes.Sweets.Length];
         switch (kind % 3)
         {
             case 0:
-                CandyShapes.Lollipop(scenery, top + new Vector3(-radius * 0.3f, 0f, 0.1f), color, 0.8f + (radius * 0.1f));
-                CandyShapes.Gumdrop(scenery, top + new Vector3(radius * 0.45f, 0f, -radius * 0.2f), other, 0.7f);
+                CandyShapes.Lollipop(island, top + new Vector3(-radius * 0.3f, 0f, 0.1f), color, 0.8f + (radius * 0.1f));
+                CandyShapes.Gumdrop(island, top + new Vector3(radius * 0.45f, 0f, -radius * 0.2f), other, 0.7f);
                 break;
             case 1:
-                CandyShapes.Cupcake(scenery, top + new Vector3(0.1f, 0f, 0.2f), other, color, 0.8f + (radius * 0.15f));
-                CandyShapes.CandyCane(scenery, top + new Vector3(-radius * 0.55f, 0f, -radius * 0.1f), 30f, 0.7f);
+                CandyShapes.Cupcake(island, top + new Vector3(0.1f, 0f, 0.2f), other, color, 0.8f + (radius * 0.15f));
+                CandyShapes.CandyCane(island, top + new Vector3(-radius * 0.55f, 0f, -radius * 0.1f), 30f, 0.7f);
                 break;
             default:
-                CandyShapes.IceCream(scenery, top + new Vector3(-0.2f, 0f, 0.1f), color, other, 0.7f + (radius * 0.1f));
-                CandyShapes.Gumdrop(scenery, top + new Vector3(radius * 0.5f, 0f, 0.2f), CandyShapes.Mint, 0.6f);
-                CandyShapes.Gumdrop(scenery, top + new Vector3(radius * 0.2f, 0f, -radius * 0.55f), CandyShapes.Pink, 0.5f);
+                CandyShapes.IceCream(island, top + new Vector3(-0.2f, 0f, 0.1f), color, other, 0.7f + (radius * 0.1f));
+                CandyShapes.Gumdrop(island, top + new Vector3(radius * 0.5f, 0f, 0.2f), CandyShapes.Mint, 0.6f);
+                CandyShapes.Gumdrop(island, top + new Vector3(radius * 0.2f, 0f, -radius * 0.55f), CandyShapes.Pink, 0.5f);
                 break;
         }
+
+        return island;
     }
 
     private static void Floating(MeshRenderer sweet)

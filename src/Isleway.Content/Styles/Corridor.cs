@@ -2,9 +2,10 @@ namespace Isleway.Content.Styles;
 
 /// <summary>
 /// The stretch of water a level crosses: its lands start at the origin and run forward along +z, a
-/// few units to either side, over a hundred units or so. Scenery is scattered along it from fixed
-/// seeds, so every run shows the same places: tall things only off to the sides, where no land or
-/// bridge comes, low things on the water anywhere.
+/// few units to either side, for some tens of units, and the ending beyond. Scenery is scattered
+/// along it from fixed seeds, so every run shows the same places: islands off to the sides, things
+/// floating on the water anywhere. Whatever stands up out of the water is also handed to the
+/// background's <see cref="SceneryClearing"/>, which puts it away where a layout's lands do come.
 /// </summary>
 internal static class Corridor
 {
@@ -14,7 +15,7 @@ internal static class Corridor
     /// <summary>Where it ends: past the longest chain of lands.</summary>
     public const float Far = 170f;
 
-    /// <summary>Half the width kept clear of tall scenery, where lands and bridges stand.</summary>
+    /// <summary>Half the width where most layouts' lands stand: islands stand beyond it.</summary>
     public const float Clear = 7f;
 
     /// <summary>

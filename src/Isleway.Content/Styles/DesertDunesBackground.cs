@@ -3,7 +3,8 @@ namespace Isleway.Content.Styles;
 /// <summary>
 /// Desert Dunes' background, "SceneStyle/S5_BG": the lands float over a warm desert floor under a
 /// golden sky, with dunes, cacti and blue oasis pools ringed by palms along the way, red mesas off
-/// to the sides and a stepped pyramid further out.
+/// to the sides and a stepped pyramid further out. What stands up from the floor gives way where the
+/// level's lands come.
 /// </summary>
 internal static class DesertDunesBackground
 {
@@ -12,18 +13,18 @@ internal static class DesertDunesBackground
     public static GameObject Build()
     {
         var look = SceneStyleLooks.DesertDunes;
-        var root = Backdrop.Root("S5_BG", look);
+        var root = Backdrop.Root("S5_BG", look, out var clearing);
         var far = Backdrop.Horizon(root, look);
         FarDunes(far);
         var floor = Node.Empty("Scenery", root).transform;
 
         // Below the first land, in the view from the start.
         DesertShapes.OasisPool(floor, new Vector3(-3.2f, Backdrop.WaterY, -2.8f), 1f);
-        Scenery.Palm(floor, new Vector3(-4.3f, Backdrop.WaterY, -2.2f), DesertShapes.Trunk, DesertShapes.Palm, 40f, 0.8f);
+        clearing.Add(Scenery.Palm(floor, new Vector3(-4.3f, Backdrop.WaterY, -2.6f), DesertShapes.Trunk, DesertShapes.Palm, 40f, 0.8f).transform, 1f);
         DesertShapes.Barrel(floor, new Vector3(3.2f, Backdrop.WaterY, -2.6f), 0.9f);
         DesertShapes.Dune(floor, new Vector3(1.5f, Backdrop.WaterY, -5f), 1.3f, 10f);
 
-        var landmarks = Corridor.Places(51, 16, Corridor.Clear + 2f, 17f, 8f);
+        var landmarks = Corridor.Places(51, 20, Corridor.Clear, 17f, 7f);
         for (int i = 0; i < landmarks.Count; i++)
         {
             var at = landmarks[i];
@@ -32,17 +33,20 @@ internal static class DesertDunesBackground
             switch (i % 4)
             {
                 case 0:
-                    DesertShapes.Mesa2(floor, spot, 2.5f + (vary * 2f));
+                    float height = 2.5f + (vary * 2f);
+                    clearing.Add(DesertShapes.Mesa2(floor, spot, height).transform, height * 0.6f);
                     break;
                 case 1:
-                    Oasis(floor, spot, 1.4f + (vary * 0.8f));
+                    float radius = 1.4f + (vary * 0.8f);
+                    clearing.Add(Oasis(floor, spot, radius), radius + 1.2f);
                     break;
                 case 2:
-                    DesertShapes.Saguaro(floor, spot, 1.2f + (vary * 0.5f), vary * 360f);
+                    clearing.Add(DesertShapes.Saguaro(floor, spot, 1.2f + (vary * 0.5f), vary * 360f).transform, 1f);
                     DesertShapes.Dune(floor, spot + new Vector3(0.8f, -0.05f, 0.6f), 1.4f, vary * 90f);
                     break;
                 default:
-                    DesertShapes.Pyramid(floor, spot, 4f + (vary * 3f));
+                    float size = 4f + (vary * 3f);
+                    clearing.Add(DesertShapes.Pyramid(floor, spot, size).transform, size * 0.75f);
                     break;
             }
         }
@@ -60,10 +64,10 @@ internal static class DesertDunesBackground
                     DesertShapes.Dune(floor, spot, 0.8f + (vary * 0.9f), vary * 180f);
                     break;
                 case 2:
-                    DesertShapes.Saguaro(floor, spot, 0.7f + (vary * 0.4f), vary * 360f);
+                    clearing.Add(DesertShapes.Saguaro(floor, spot, 0.7f + (vary * 0.4f), vary * 360f).transform, 0.8f);
                     break;
                 case 3:
-                    DesertShapes.Barrel(floor, spot, 0.8f + (vary * 0.5f));
+                    clearing.Add(DesertShapes.Barrel(floor, spot, 0.8f + (vary * 0.5f)).transform, 0.6f);
                     break;
                 default:
                     DesertShapes.OasisPool(floor, spot, 0.8f + (vary * 0.6f));
@@ -76,11 +80,12 @@ internal static class DesertDunesBackground
         return root.gameObject;
     }
 
-    private static void Oasis(Transform floor, Vector3 spot, float radius)
+    private static Transform Oasis(Transform floor, Vector3 spot, float radius)
     {
-        DesertShapes.OasisPool(floor, spot, radius);
-        Scenery.Palm(floor, spot + new Vector3(-radius - 0.3f, 0f, radius * 0.4f), DesertShapes.Trunk, DesertShapes.Palm, 60f, 1f);
-        Scenery.Palm(floor, spot + new Vector3(radius * 0.6f, 0f, radius + 0.2f), DesertShapes.Trunk, DesertShapes.Palm, 220f, 0.85f);
+        var pool = DesertShapes.OasisPool(floor, spot, radius).transform;
+        Scenery.Palm(pool, new Vector3(-radius - 0.3f, 0f, radius * 0.4f), DesertShapes.Trunk, DesertShapes.Palm, 60f, 1f);
+        Scenery.Palm(pool, new Vector3(radius * 0.6f, 0f, radius + 0.2f), DesertShapes.Trunk, DesertShapes.Palm, 220f, 0.85f);
+        return pool;
     }
 
     /// <summary>Long dunes far off on the horizon.</summary>

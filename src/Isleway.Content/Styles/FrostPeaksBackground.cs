@@ -2,7 +2,8 @@ namespace Isleway.Content.Styles;
 
 /// <summary>
 /// Frost Peaks' background, "SceneStyle/S4_BG": cold blue water under a pale winter sky, ice floes
-/// with penguins, icebergs and snowy fir islets along the way, and snowy mountains further out.
+/// with penguins, icebergs and snowy fir islets along the way, and snowy mountains further out. What
+/// stands up out of the water gives way where the level's lands come.
 /// </summary>
 internal static class FrostPeaksBackground
 {
@@ -11,7 +12,7 @@ internal static class FrostPeaksBackground
     public static GameObject Build()
     {
         var look = SceneStyleLooks.FrostPeaks;
-        var root = Backdrop.Root("S4_BG", look);
+        var root = Backdrop.Root("S4_BG", look, out var clearing);
         var far = Backdrop.Horizon(root, look);
         FarRange(far);
         var scenery = Node.Empty("Scenery", root).transform;
@@ -19,27 +20,30 @@ internal static class FrostPeaksBackground
         // Off the first land, in the view from the start.
         Floating(FrostShapes.Floe(scenery, new Vector3(-3.2f, Backdrop.WaterY, -2.6f), 1.2f, 20f));
         FrostShapes.Penguin(scenery, new Vector3(-3.1f, Backdrop.WaterY + 0.18f, -2.5f), 200f, 0.7f);
-        FrostShapes.Iceberg(scenery, new Vector3(3.4f, Backdrop.WaterY, -3f), 0.6f, 30f);
+        clearing.Add(FrostShapes.Iceberg(scenery, new Vector3(3.4f, Backdrop.WaterY, -3f), 0.6f, 30f).transform, 1.2f);
 
-        var bergs = Corridor.Places(41, 16, Corridor.Clear + 1.5f, 16f, 7f);
+        var bergs = Corridor.Places(41, 20, Corridor.Clear, 16f, 6.5f);
         for (int i = 0; i < bergs.Count; i++)
         {
             var at = bergs[i];
             var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
             if (i % 2 == 0)
             {
-                FrostShapes.Iceberg(scenery, spot, 1f + (Corridor.Vary(at, 1) * 0.8f), Corridor.Vary(at, 2) * 360f);
+                float size = 1f + (Corridor.Vary(at, 1) * 0.8f);
+                clearing.Add(FrostShapes.Iceberg(scenery, spot, size, Corridor.Vary(at, 2) * 360f).transform, size * 1.6f);
             }
             else
             {
-                SnowyIslet(scenery, spot, 1.6f + (Corridor.Vary(at, 1) * 1.2f));
+                float radius = 1.6f + (Corridor.Vary(at, 1) * 1.2f);
+                clearing.Add(SnowyIslet(scenery, spot, radius), radius + 0.5f);
             }
         }
 
         var mountains = Corridor.Places(42, 8, 18f, 26f, 22f);
         for (int i = 0; i < mountains.Count; i++)
         {
-            FrostShapes.Mountain(scenery, new Vector3(mountains[i].X, Backdrop.WaterY, mountains[i].Y), 8f + (Corridor.Vary(mountains[i], 3) * 6f));
+            float height = 8f + (Corridor.Vary(mountains[i], 3) * 6f);
+            clearing.Add(FrostShapes.Mountain(scenery, new Vector3(mountains[i].X, Backdrop.WaterY, mountains[i].Y), height).transform, height * 0.7f);
         }
 
         var floaters = Corridor.Places(43, 80, 0f, 11f, 3.4f);
@@ -53,10 +57,12 @@ internal static class FrostPeaksBackground
             if (i % 4 == 0)
             {
                 FrostShapes.Penguin(floe.transform, new Vector3(0.1f, 0.18f, 0f), vary * 360f, 0.6f);
+                clearing.Add(floe.transform, 1f);
             }
             else if (i % 4 == 2)
             {
                 FrostShapes.Crystal(floe.transform, new Vector3(-0.2f, 0.18f, 0.1f), 0.5f + (vary * 0.3f));
+                clearing.Add(floe.transform, 1f);
             }
         }
 
@@ -64,12 +70,13 @@ internal static class FrostPeaksBackground
         return root.gameObject;
     }
 
-    private static void SnowyIslet(Transform scenery, Vector3 spot, float radius)
+    private static Transform SnowyIslet(Transform scenery, Vector3 spot, float radius)
     {
-        Scenery.Islet(scenery, spot, radius, FrostShapes.Snow, FrostShapes.Ice, FrostShapes.Stone);
-        var top = spot + new Vector3(0f, 0.7f, 0f);
-        Scenery.Fir(scenery, top + new Vector3(-radius * 0.3f, 0f, radius * 0.2f), FrostShapes.Bark, FrostShapes.Pine, FrostShapes.Snow, 0.8f + (radius * 0.12f));
-        Scenery.Fir(scenery, top + new Vector3(radius * 0.35f, 0f, -radius * 0.1f), FrostShapes.Bark, FrostShapes.Pine, FrostShapes.Snow, 0.6f + (radius * 0.1f));
+        var islet = Scenery.Islet(scenery, spot, radius, FrostShapes.Snow, FrostShapes.Ice, FrostShapes.Stone);
+        var top = new Vector3(0f, Scenery.IsletTop, 0f);
+        Scenery.Fir(islet, top + new Vector3(-radius * 0.3f, 0f, radius * 0.2f), FrostShapes.Bark, FrostShapes.Pine, FrostShapes.Snow, 0.8f + (radius * 0.12f));
+        Scenery.Fir(islet, top + new Vector3(radius * 0.35f, 0f, -radius * 0.1f), FrostShapes.Bark, FrostShapes.Pine, FrostShapes.Snow, 0.6f + (radius * 0.1f));
+        return islet;
     }
 
     private static void Floating(MeshRenderer thing)

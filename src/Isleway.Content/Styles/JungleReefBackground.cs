@@ -3,7 +3,8 @@ namespace Isleway.Content.Styles;
 /// <summary>
 /// Jungle Reef's background, "SceneStyle/S3_BG": a turquoise lagoon under a tropical sky, corals and
 /// lily pads in flower all along the way, turtles swimming, jungle islets with palms off to the
-/// sides, and tall cliffs with waterfalls further out.
+/// sides, and tall cliffs with waterfalls further out. What stands up out of the water gives way where
+/// the level's lands come.
 /// </summary>
 internal static class JungleReefBackground
 {
@@ -13,27 +14,28 @@ internal static class JungleReefBackground
     public static GameObject Build()
     {
         var look = SceneStyleLooks.JungleReef;
-        var root = Backdrop.Root("S3_BG", look);
+        var root = Backdrop.Root("S3_BG", look, out var clearing);
         var far = Backdrop.Horizon(root, look);
         FarJungle(far);
         var scenery = Node.Empty("Scenery", root).transform;
 
         // Off the first land, in the view from the start.
-        JungleShapes.Coral(scenery, new Vector3(-3.2f, Backdrop.WaterY, -2.6f), JungleShapes.Corals[0], 1.1f);
+        clearing.Add(JungleShapes.Coral(scenery, new Vector3(-3.2f, Backdrop.WaterY, -2.6f), JungleShapes.Corals[0], 1.1f).transform, 0.8f);
         JungleShapes.LilyPad(scenery, new Vector3(2.6f, Backdrop.WaterY, -2.4f), 1.2f, true);
         JungleShapes.LilyPad(scenery, new Vector3(3.6f, Backdrop.WaterY, -3.6f), 0.8f, false);
         Floating(JungleShapes.Turtle(scenery, new Vector3(0.4f, Backdrop.WaterY, -4.5f), 60f));
 
-        var islands = Corridor.Places(31, 16, Corridor.Clear + 2f, 16f, 8f);
+        var islands = Corridor.Places(31, 20, Corridor.Clear, 16f, 7f);
         for (int i = 0; i < islands.Count; i++)
         {
-            Islet(scenery, islands[i], 1.6f + (Corridor.Vary(islands[i], 1) * 1.4f), i);
+            float radius = 1.6f + (Corridor.Vary(islands[i], 1) * 1.4f);
+            clearing.Add(Islet(scenery, islands[i], radius, i), radius + 0.6f);
         }
 
         var cliffs = Corridor.Places(32, 6, 18f, 24f, 28f);
         for (int i = 0; i < cliffs.Count; i++)
         {
-            JungleShapes.Cliff(scenery, new Vector3(cliffs[i].X, Backdrop.WaterY, cliffs[i].Y), 7f + (Corridor.Vary(cliffs[i], 2) * 4f));
+            clearing.Add(JungleShapes.Cliff(scenery, new Vector3(cliffs[i].X, Backdrop.WaterY, cliffs[i].Y), 7f + (Corridor.Vary(cliffs[i], 2) * 4f)), 3f);
         }
 
         var floaters = Corridor.Places(33, 100, 0f, 11f, 3f);
@@ -46,7 +48,7 @@ internal static class JungleReefBackground
             {
                 case 0:
                 case 1:
-                    JungleShapes.Coral(scenery, spot, JungleShapes.Corals[i % JungleShapes.Corals.Length], 0.8f + (vary * 0.6f));
+                    clearing.Add(JungleShapes.Coral(scenery, spot, JungleShapes.Corals[i % JungleShapes.Corals.Length], 0.8f + (vary * 0.6f)).transform, 0.8f);
                     break;
                 case 2:
                 case 3:
@@ -62,21 +64,22 @@ internal static class JungleReefBackground
         return root.gameObject;
     }
 
-    private static void Islet(Transform scenery, Vector2 at, float radius, int kind)
+    private static Transform Islet(Transform scenery, Vector2 at, float radius, int kind)
     {
-        var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
-        Scenery.Islet(scenery, spot, radius, SceneStyleLooks.JungleReef.Ground, JungleShapes.Sand, Rock);
-        var top = spot + new Vector3(0f, 0.7f, 0f);
+        var islet = Scenery.Islet(scenery, new Vector3(at.X, Backdrop.WaterY, at.Y), radius, SceneStyleLooks.JungleReef.Ground, JungleShapes.Sand, Rock);
+        var top = new Vector3(0f, Scenery.IsletTop, 0f);
         if (kind % 2 == 0)
         {
-            JungleShapes.JungleTree(scenery, top + new Vector3(-radius * 0.2f, 0f, radius * 0.2f), 0.8f + (radius * 0.1f));
-            JungleShapes.Fern(scenery, top + new Vector3(radius * 0.45f, 0f, -radius * 0.3f), 1.1f);
+            JungleShapes.JungleTree(islet, top + new Vector3(-radius * 0.2f, 0f, radius * 0.2f), 0.8f + (radius * 0.1f));
+            JungleShapes.Fern(islet, top + new Vector3(radius * 0.45f, 0f, -radius * 0.3f), 1.1f);
         }
         else
         {
-            Scenery.Palm(scenery, top + new Vector3(-radius * 0.3f, 0f, 0f), Trunk, JungleShapes.Leaf, at.X * 11f, 1f + (radius * 0.1f));
-            JungleShapes.FlowerBush(scenery, top + new Vector3(radius * 0.4f, 0f, -radius * 0.2f), JungleShapes.Hibiscus, 0.9f);
+            Scenery.Palm(islet, top + new Vector3(-radius * 0.3f, 0f, 0f), Trunk, JungleShapes.Leaf, at.X * 11f, 1f + (radius * 0.1f));
+            JungleShapes.FlowerBush(islet, top + new Vector3(radius * 0.4f, 0f, -radius * 0.2f), JungleShapes.Hibiscus, 0.9f);
         }
+
+        return islet;
     }
 
     private static void Floating(MeshRenderer thing)

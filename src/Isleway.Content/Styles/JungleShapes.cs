@@ -117,10 +117,10 @@ internal static class JungleShapes
             .Build(parent, at, yaw);
 
     /// <summary>A rocky cliff standing out of the water, jungle on top and a waterfall down its face.</summary>
-    public static void Cliff(Transform parent, Vector3 at, float height)
+    public static Transform Cliff(Transform parent, Vector3 at, float height)
     {
         var water = new Color(0.85f, 0.96f, 1f, 0.75f);
-        new Decor("Cliff")
+        return new Decor("Cliff")
             .Add(PrimitiveType.Cylinder, new Color(1f, 1f, 1f, 0.45f), new Vector3(0f, 0.01f, 0f), new Vector3(6f, 0.01f, 5f))
             .Add(PrimitiveType.Cylinder, Stone, new Vector3(0f, height * 0.5f, 0f), new Vector3(4.4f, height * 0.5f, 3.6f))
             .Add(PrimitiveType.Cylinder, Color.Lerp(Stone, Color.white, 0.15f), new Vector3(0.8f, height * 0.35f, -0.4f), new Vector3(3.4f, height * 0.36f, 3.2f))
@@ -129,6 +129,6 @@ internal static class JungleShapes
             .Add(PrimitiveType.Sphere, LightLeaf, new Vector3(1f, height + 0.4f, 0.2f), new Vector3(1.8f, 1.2f, 1.6f))
             .Add(PrimitiveType.Cube, water, new Vector3(0f, height * 0.5f, -1.85f), new Vector3(0.9f, height, 0.1f))
             .Add(PrimitiveType.Cylinder, new Color(1f, 1f, 1f, 0.7f), new Vector3(0f, 0.05f, -2.1f), new Vector3(2f, 0.05f, 1.2f))
-            .Build(parent, at);
+            .Build(parent, at).transform;
     }
 }

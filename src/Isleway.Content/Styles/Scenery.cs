@@ -23,11 +23,15 @@ internal static class Scenery
             .Build(parent, at, yaw, scale);
     }
 
+    /// <summary>Where what stands on an islet stands, above its foot.</summary>
+    public const float IsletTop = 0.7f;
+
     /// <summary>
-    /// A round island sitting in the water: foam at the waterline, a beach, a grassy top. The grass
-    /// is its own object, returned, so a style can let it take the level's ground material.
+    /// A round island sitting in the water: foam at the waterline, a beach, a grassy top; what stands on
+    /// it goes under the returned node, at <see cref="IsletTop"/>. When <paramref name="grassTakesGround"/>,
+    /// the grass takes the level's ground material.
     /// </summary>
-    public static MeshRenderer Islet(Transform parent, Vector3 at, float radius, Color grass, Color beach, Color rock)
+    public static Transform Islet(Transform parent, Vector3 at, float radius, Color grass, Color beach, Color rock, bool grassTakesGround = false)
     {
         var island = Node.Empty("Islet", parent).Placed(at).transform;
         float d = radius * 2f;
@@ -36,10 +40,16 @@ internal static class Scenery
             .Add(PrimitiveType.Cylinder, beach, new Vector3(0f, 0.1f, 0f), new Vector3(d + 0.3f, 0.2f, d + 0.3f))
             .Add(PrimitiveType.Cylinder, rock, new Vector3(0f, 0.35f, 0f), new Vector3(d - 0.1f, 0.1f, d - 0.1f))
             .Build(island, Vector3.Zero);
-        return new Decor("Grass")
+        var meadow = new Decor("Grass")
             .Add(PrimitiveType.Cylinder, grass, new Vector3(0f, 0.55f, 0f), new Vector3(d - 0.5f, 0.14f, d - 0.5f))
             .Add(PrimitiveType.Hemisphere, grass, new Vector3(radius * 0.15f, 0.65f, radius * 0.1f), new Vector3(d * 0.7f, radius * 0.35f, d * 0.6f))
             .Build(island, Vector3.Zero);
+        if (grassTakesGround)
+        {
+            meadow.gameObject.AddComponent<MatChange>().MatId = Map_MatType.Ground;
+        }
+
+        return island;
     }
 
     /// <summary>A palm about three units tall: a leaning trunk of rings and a crown of drooping fronds.</summary>

@@ -21,6 +21,11 @@ public sealed class StyleShowcase : Behaviour
     private bool _isDressed;
     private int _stage;
 
+    static StyleShowcase()
+    {
+        EngineRuntime.RegisterReset(static () => look = 0);
+    }
+
     public StyleShowcase()
     {
         _dressed = OnDressed;
@@ -109,6 +114,9 @@ public sealed class StyleShowcase : Behaviour
     {
         config = Object.Instantiate(LevelPrefabs.Make(Fixture, Fixture)).GetComponent<Map_Config>();
         config?.InitPlayer(player!);
+
+        // As a level says its layout is in place once the avatar stands on it.
+        NotifacitionManager.Post(NotifyType.Msg_OnLoadingUICmd, this, "Close");
         NotifacitionManager.Post(NotifyType.Msg_LevelCmd, Map_Unit_EventCall.LoadCommand);
         player!.PlayStatus();
 

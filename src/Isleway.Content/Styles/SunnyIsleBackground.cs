@@ -6,6 +6,7 @@ namespace Isleway.Content.Styles;
 /// of palms and round trees, one with a lighthouse, stand off to either side, with sailing boats,
 /// buoys, rocks in foam, puffy clouds and glints on the water. The sea and the islands' grass take the
 /// colour scheme's water and ground, so every colouring of the style has its own sea and meadows.
+/// What stands up out of the water gives way where the level's lands come.
 /// </summary>
 internal static class SunnyIsleBackground
 {
@@ -22,107 +23,144 @@ internal static class SunnyIsleBackground
     public static GameObject Build()
     {
         var look = SceneStyleLooks.SunnyIsle;
-        var root = Backdrop.Root("S1_BG", look);
+        var root = Backdrop.Root("S1_BG", look, out var clearing);
         var far = Backdrop.Horizon(root, look);
         FarHills(far);
-        var grass = Node.Empty("Meadows", root).transform;
         var scenery = Node.Empty("Scenery", root).transform;
 
-        StartBeach(scenery, grass);
-        var islands = Corridor.Places(11, 18, Corridor.Clear + 2f, 17f, 8f);
+        StartBeach(scenery, clearing);
+        var islands = Corridor.Places(11, 22, Corridor.Clear, 17f, 7f);
         for (int i = 0; i < islands.Count; i++)
         {
             var at = islands[i];
             var kind = i == 3 ? IslandKind.Lighthouse : Corridor.Vary(at, 1) < 0.5f ? IslandKind.Palms : IslandKind.Trees;
-            Island(scenery, grass, at, 1.6f + (Corridor.Vary(at, 2) * 1.6f), kind);
+            float radius = 1.6f + (Corridor.Vary(at, 2) * 1.6f);
+            clearing.Add(Island(scenery, at, radius, kind), radius + 0.6f);
         }
 
-        var floaters = Corridor.Places(12, 34, 0f, 15f, 5f);
+        var floaters = Corridor.Places(12, 90, 0f, 12f, 3.4f);
         for (int i = 0; i < floaters.Count; i++)
         {
-            Floater(scenery, floaters[i], i);
+            Floater(scenery, clearing, floaters[i], i);
         }
 
         var clouds = Corridor.Places(13, 16, Corridor.Clear + 1f, 18f, 10f);
         for (int i = 0; i < clouds.Count; i++)
         {
             var at = clouds[i];
-            Scenery.Cloud(scenery, new Vector3(at.X, 2.5f + (Corridor.Vary(at, 3) * 3f), at.Y), 0.9f + (Corridor.Vary(at, 4) * 0.7f), Cloud, Corridor.Vary(at, 5) * 40f);
+            var cloud = Scenery.Cloud(scenery, new Vector3(at.X, 2.5f + (Corridor.Vary(at, 3) * 3f), at.Y), 0.9f + (Corridor.Vary(at, 4) * 0.7f), Cloud, Corridor.Vary(at, 5) * 40f);
+            clearing.Add(cloud.transform, 3f);
         }
 
         Scenery.Glints(scenery, 101, 240, new Vector2(-30f, Corridor.Near), new Vector2(30f, Corridor.Far));
-        grass.gameObject.AddComponent<MatChange>().MatId = Map_MatType.Ground;
         return root.gameObject;
     }
 
-    /// <summary>Just off the first land, in the view from the start: a sand bar with a palm, an umbrella and a boat pulled up.</summary>
-    private static void StartBeach(Transform scenery, Transform grass)
+    /// <summary>Just off the first land, in the view from the start: a sand bar with a palm, an umbrella and a boat.</summary>
+    private static void StartBeach(Transform scenery, SceneryClearing clearing)
     {
-        var spot = new Vector3(-4.4f, Backdrop.WaterY, -3.2f);
-        var meadow = Scenery.Islet(scenery, spot, 1.3f, SceneStyleLooks.SunnyIsle.Ground, Sand, Rock);
-        meadow.transform.SetParent(grass, true);
-        var top = spot + new Vector3(0f, 0.7f, 0f);
-        Scenery.Palm(scenery, top + new Vector3(-0.4f, 0f, 0.3f), Trunk, Palm, 20f, 0.7f);
-        Umbrella(scenery, top + new Vector3(0.45f, 0f, -0.3f));
-        Boat(scenery, new Vector3(3.2f, Backdrop.WaterY, -4.6f), -100f, ScenePaint.Coral, 0.6f);
-        Buoy(scenery, new Vector3(0.9f, Backdrop.WaterY, -7.5f), ScenePaint.Red);
+        var islet = Scenery.Islet(scenery, new Vector3(-4.4f, Backdrop.WaterY, -3.2f), 1.3f, SceneStyleLooks.SunnyIsle.Ground, Sand, Rock, grassTakesGround: true);
+        var top = new Vector3(0f, Scenery.IsletTop, 0f);
+        Scenery.Palm(islet, top + new Vector3(-0.4f, 0f, 0.3f), Trunk, Palm, 20f, 0.7f);
+        Umbrella(islet, top + new Vector3(0.45f, 0f, -0.3f));
+        clearing.Add(islet, 1.6f);
+        clearing.Add(Boat(scenery, new Vector3(3.2f, Backdrop.WaterY, -4.6f), -100f, ScenePaint.Coral, 0.6f), 1f);
+        clearing.Add(Buoy(scenery, new Vector3(0.9f, Backdrop.WaterY, -7.5f), ScenePaint.Red), 0.6f);
         Scenery.Rock(scenery, new Vector3(4.4f, Backdrop.WaterY - 0.05f, -1.6f), Rock, 0.7f);
         Foam(scenery, new Vector3(4.4f, Backdrop.WaterY, -1.6f), 0.9f);
     }
 
-    private static void Island(Transform scenery, Transform grass, Vector2 at, float radius, IslandKind kind)
+    private static Transform Island(Transform scenery, Vector2 at, float radius, IslandKind kind)
     {
-        var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
-        var meadow = Scenery.Islet(scenery, spot, radius, SceneStyleLooks.SunnyIsle.Ground, Sand, Rock);
-        meadow.transform.SetParent(grass, true);
-        var top = spot + new Vector3(0f, 0.7f, 0f);
+        var islet = Scenery.Islet(scenery, new Vector3(at.X, Backdrop.WaterY, at.Y), radius, SceneStyleLooks.SunnyIsle.Ground, Sand, Rock, grassTakesGround: true);
+        var top = new Vector3(0f, Scenery.IsletTop, 0f);
         float vary = Corridor.Vary(at, 6);
         switch (kind)
         {
             case IslandKind.Palms:
-                Scenery.Palm(scenery, top + new Vector3(-radius * 0.3f, 0f, 0f), Trunk, Palm, vary * 360f, 0.9f + (radius * 0.1f));
-                Scenery.Palm(scenery, top + new Vector3(radius * 0.35f, 0f, radius * 0.25f), Trunk, Palm, 150f + (vary * 90f), 0.7f + (radius * 0.08f));
-                Scenery.Flower(scenery, top + new Vector3(0f, 0f, -radius * 0.45f), ScenePaint.Coral, ScenePaint.Sun, 1.6f);
+                Scenery.Palm(islet, top + new Vector3(-radius * 0.3f, 0f, 0f), Trunk, Palm, vary * 360f, 0.9f + (radius * 0.1f));
+                Scenery.Palm(islet, top + new Vector3(radius * 0.35f, 0f, radius * 0.25f), Trunk, Palm, 150f + (vary * 90f), 0.7f + (radius * 0.08f));
+                Scenery.Flower(islet, top + new Vector3(0f, 0f, -radius * 0.45f), ScenePaint.Coral, ScenePaint.Sun, 1.6f);
                 break;
             case IslandKind.Trees:
-                Scenery.RoundTree(scenery, top + new Vector3(-radius * 0.25f, 0f, radius * 0.2f), Trunk, Leaves, vary * 360f, 0.8f + (radius * 0.12f));
-                Scenery.RoundTree(scenery, top + new Vector3(radius * 0.4f, 0f, -radius * 0.15f), Trunk, LightLeaves, 40f, 0.6f + (radius * 0.1f));
-                Scenery.Rock(scenery, top + new Vector3(radius * 0.15f, -0.05f, -radius * 0.55f), Rock, 0.7f);
+                Scenery.RoundTree(islet, top + new Vector3(-radius * 0.25f, 0f, radius * 0.2f), Trunk, Leaves, vary * 360f, 0.8f + (radius * 0.12f));
+                Scenery.RoundTree(islet, top + new Vector3(radius * 0.4f, 0f, -radius * 0.15f), Trunk, LightLeaves, 40f, 0.6f + (radius * 0.1f));
+                Scenery.Rock(islet, top + new Vector3(radius * 0.15f, -0.05f, -radius * 0.55f), Rock, 0.7f);
                 break;
             case IslandKind.Lighthouse:
-                Lighthouse(scenery, top + new Vector3(0.3f, 0f, 0.4f));
-                Scenery.Palm(scenery, top + new Vector3(-radius * 0.5f, 0f, -radius * 0.2f), Trunk, Palm, 0f, 1f);
-                Scenery.Rock(scenery, top + new Vector3(radius * 0.5f, -0.1f, -radius * 0.4f), Rock, 0.8f);
+                Lighthouse(islet, top + new Vector3(0.3f, 0f, 0.4f));
+                Scenery.Palm(islet, top + new Vector3(-radius * 0.5f, 0f, -radius * 0.2f), Trunk, Palm, 0f, 1f);
+                Scenery.Rock(islet, top + new Vector3(radius * 0.5f, -0.1f, -radius * 0.4f), Rock, 0.8f);
                 break;
         }
+
+        return islet;
     }
 
-    /// <summary>Low things on the water, along the way: boats, buoys, rocks in foam, sand bars.</summary>
-    private static void Floater(Transform scenery, Vector2 at, int index)
+    /// <summary>Things on the water along the way: boats and buoys, which stand up out of it, and low rocks in foam and sand bars.</summary>
+    private static void Floater(Transform scenery, SceneryClearing clearing, Vector2 at, int index)
     {
         var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
         float vary = Corridor.Vary(at, 7);
-        switch (index % 4)
+        switch (index % 6)
         {
             case 0:
                 // Sideways on, so the sails face the camera.
-                Boat(scenery, spot, (vary < 0.5f ? 90f : -90f) + (vary * 40f) - 20f, Sails[index % Sails.Length]);
+                clearing.Add(Boat(scenery, spot, (vary < 0.5f ? 90f : -90f) + (vary * 40f) - 20f, Sails[index % Sails.Length]), 1.2f);
                 break;
             case 1:
-                Buoy(scenery, spot, vary < 0.5f ? ScenePaint.Red : ScenePaint.Sun);
+                clearing.Add(Buoy(scenery, spot, vary < 0.5f ? ScenePaint.Red : ScenePaint.Sun), 0.6f);
                 break;
             case 2:
                 Scenery.Rock(scenery, spot - new Vector3(0f, 0.05f, 0f), Rock, 0.6f + (vary * 0.6f), vary * 360f);
                 Foam(scenery, spot, 0.9f + (vary * 0.5f));
                 break;
+            case 3:
+                SandBar(scenery, spot, vary * 180f);
+                break;
+            case 4:
+                Bobbing(SwimRing(scenery, spot, index % 3 == 0 ? ScenePaint.Sky : ScenePaint.Red), at);
+                break;
             default:
-                new Decor("Sand Bar")
-                    .Add(PrimitiveType.Cylinder, new Color(1f, 1f, 1f, 0.4f), new Vector3(0f, 0.01f, 0f), new Vector3(2.6f, 0.01f, 1.6f))
-                    .Add(PrimitiveType.Hemisphere, Sand, Vector3.Zero, new Vector3(2.2f, 0.35f, 1.2f))
-                    .Add(PrimitiveType.Sphere, ScenePaint.Coral, new Vector3(0.4f, 0.15f, 0.1f), new Vector3(0.22f, 0.1f, 0.22f))
-                    .Build(scenery, spot, vary * 180f);
+                Bobbing(JungleShapes.Turtle(scenery, spot, vary * 360f), at);
                 break;
         }
+    }
+
+    /// <summary>A low bar of sand in foam, with a starfish.</summary>
+    private static void SandBar(Transform scenery, Vector3 at, float yaw)
+    {
+        var decor = new Decor("Sand Bar")
+            .Add(PrimitiveType.Cylinder, new Color(1f, 1f, 1f, 0.4f), new Vector3(0f, 0.01f, 0f), new Vector3(2.6f, 0.01f, 1.6f))
+            .Add(PrimitiveType.Hemisphere, Sand, Vector3.Zero, new Vector3(2.2f, 0.35f, 1.2f));
+        for (int i = 0; i < 5; i++)
+        {
+            decor.Add(PrimitiveType.Capsule, ScenePaint.Coral, new Vector3(0.4f, 0.17f, 0.1f), new Vector3(0.07f, 0.14f, 0.05f), new Vector3(90f, i * 72f, 0f));
+        }
+
+        decor.Build(scenery, at, yaw);
+    }
+
+    /// <summary>A striped swimming ring floating flat.</summary>
+    private static MeshRenderer SwimRing(Transform scenery, Vector3 at, Color stripe)
+    {
+        var ring = new Decor("Swim Ring");
+        for (int i = 0; i < 12; i++)
+        {
+            var dir = Vector3.Transform(Vector3.UnitX, Rotation.Euler(0f, i * 30f, 0f));
+            ring.Add(PrimitiveType.Sphere, (i / 2) % 2 == 0 ? stripe : Color.white, (dir * 0.42f) + new Vector3(0f, 0.08f, 0f), new Vector3(0.3f, 0.24f, 0.3f));
+        }
+
+        return ring.Build(scenery, at);
+    }
+
+    private static void Bobbing(MeshRenderer thing, Vector2 at)
+    {
+        var bob = thing.gameObject.AddComponent<Bob>();
+        bob.amplitude = 0.05f;
+        bob.period = 3f;
+        bob.rock = 3f;
+        bob.phase = Corridor.Vary(at, 9);
     }
 
     private static void Foam(Transform scenery, Vector3 at, float radius) =>
@@ -157,7 +195,7 @@ internal static class SunnyIsleBackground
     }
 
     /// <summary>A little sailing boat bobbing on the water.</summary>
-    private static void Boat(Transform parent, Vector3 at, float yaw, Color sail, float scale = 0.85f)
+    private static Transform Boat(Transform parent, Vector3 at, float yaw, Color sail, float scale = 0.85f)
     {
         var boat = new Decor("Boat")
             .Add(PrimitiveType.Cube, Color.white, new Vector3(0f, 0.15f, 0f), new Vector3(0.8f, 0.36f, 2.1f))
@@ -168,10 +206,11 @@ internal static class SunnyIsleBackground
             .Add(PrimitiveType.Cone, Color.white, new Vector3(0f, 1.1f, 0.5f), new Vector3(0.05f, 0.7f, 0.7f))
             .Build(parent, at, yaw, scale);
         Floats(boat, 0.08f, 3.4f, 4f, at);
+        return boat.transform;
     }
 
     /// <summary>A round buoy with a white band and a little light on top.</summary>
-    private static void Buoy(Transform parent, Vector3 at, Color color)
+    private static Transform Buoy(Transform parent, Vector3 at, Color color)
     {
         var buoy = new Decor("Buoy")
             .Add(PrimitiveType.Cylinder, new Color(1f, 1f, 1f, 0.4f), new Vector3(0f, 0.01f, 0f), new Vector3(1.2f, 0.01f, 1.2f))
@@ -181,6 +220,7 @@ internal static class SunnyIsleBackground
             .Add(PrimitiveType.Sphere, ScenePaint.Lamp, new Vector3(0f, 0.9f, 0f), new Vector3(0.16f, 0.16f, 0.16f))
             .Build(parent, at);
         Floats(buoy, 0.06f, 2.6f, 6f, at);
+        return buoy.transform;
     }
 
     private static void Floats(MeshRenderer thing, float amplitude, float period, float rock, Vector3 at)

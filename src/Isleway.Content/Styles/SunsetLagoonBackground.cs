@@ -3,7 +3,8 @@ namespace Isleway.Content.Styles;
 /// <summary>
 /// Sunset Lagoon's background, "SceneStyle/S6_BG": a violet lagoon under an evening sky, the low
 /// sun's glow laid on the water ahead, lanterns floating along the way, huts on stilts and islets of
-/// dark palms off to the sides, and flamingos in the shallows.
+/// dark palms off to the sides, and flamingos in the shallows. What stands up out of the water gives
+/// way where the level's lands come.
 /// </summary>
 internal static class SunsetLagoonBackground
 {
@@ -13,7 +14,7 @@ internal static class SunsetLagoonBackground
     public static GameObject Build()
     {
         var look = SceneStyleLooks.SunsetLagoon;
-        var root = Backdrop.Root("S6_BG", look);
+        var root = Backdrop.Root("S6_BG", look, out var clearing);
         var far = Backdrop.Horizon(root, look);
         Sun(far);
         var scenery = Node.Empty("Scenery", root).transform;
@@ -21,9 +22,9 @@ internal static class SunsetLagoonBackground
         // Off the first land, in the view from the start.
         Floating(SunsetShapes.Lantern(scenery, new Vector3(-2.8f, Backdrop.WaterY, -2.5f), Paper[0], 1f));
         Floating(SunsetShapes.Lantern(scenery, new Vector3(3.1f, Backdrop.WaterY, -3.2f), Paper[1], 0.8f));
-        SunsetShapes.FlamingoBird(scenery, new Vector3(0.9f, Backdrop.WaterY, -4.4f), 120f, 0.9f);
+        clearing.Add(SunsetShapes.FlamingoBird(scenery, new Vector3(0.9f, Backdrop.WaterY, -4.4f), 120f, 0.9f).transform, 0.6f);
 
-        var islands = Corridor.Places(61, 18, Corridor.Clear + 2f, 16f, 8f);
+        var islands = Corridor.Places(61, 22, Corridor.Clear, 16f, 7f);
         for (int i = 0; i < islands.Count; i++)
         {
             var at = islands[i];
@@ -31,11 +32,12 @@ internal static class SunsetLagoonBackground
             float vary = Corridor.Vary(at, 1);
             if (i % 3 == 0)
             {
-                SunsetShapes.Hut(scenery, spot, vary * 360f, 1f + (vary * 0.3f));
+                clearing.Add(SunsetShapes.Hut(scenery, spot, vary * 360f, 1f + (vary * 0.3f)).transform, 2f);
             }
             else
             {
-                PalmIslet(scenery, spot, 1.4f + (vary * 1.2f));
+                float radius = 1.4f + (vary * 1.2f);
+                clearing.Add(PalmIslet(scenery, spot, radius), radius + 0.6f);
             }
         }
 
@@ -47,7 +49,7 @@ internal static class SunsetLagoonBackground
             float vary = Corridor.Vary(at, 2);
             if (i % 4 == 3)
             {
-                SunsetShapes.FlamingoBird(scenery, spot, vary * 360f, 0.8f + (vary * 0.3f));
+                clearing.Add(SunsetShapes.FlamingoBird(scenery, spot, vary * 360f, 0.8f + (vary * 0.3f)).transform, 0.6f);
             }
             else
             {
@@ -59,12 +61,13 @@ internal static class SunsetLagoonBackground
         return root.gameObject;
     }
 
-    private static void PalmIslet(Transform scenery, Vector3 spot, float radius)
+    private static Transform PalmIslet(Transform scenery, Vector3 spot, float radius)
     {
-        Scenery.Islet(scenery, spot, radius, Color.FromBytes(120, 80, 140), SunsetShapes.Sand, SunsetShapes.Wood);
-        var top = spot + new Vector3(0f, 0.7f, 0f);
-        Scenery.Palm(scenery, top + new Vector3(-radius * 0.3f, 0f, 0f), SunsetShapes.Dusk, SunsetShapes.DuskLeaf, spot.X * 13f, 1f + (radius * 0.1f));
-        Scenery.Palm(scenery, top + new Vector3(radius * 0.35f, 0f, radius * 0.2f), SunsetShapes.Dusk, SunsetShapes.DuskLeaf, 150f, 0.8f + (radius * 0.08f));
+        var islet = Scenery.Islet(scenery, spot, radius, Color.FromBytes(120, 80, 140), SunsetShapes.Sand, SunsetShapes.Wood);
+        var top = new Vector3(0f, Scenery.IsletTop, 0f);
+        Scenery.Palm(islet, top + new Vector3(-radius * 0.3f, 0f, 0f), SunsetShapes.Dusk, SunsetShapes.DuskLeaf, spot.X * 13f, 1f + (radius * 0.1f));
+        Scenery.Palm(islet, top + new Vector3(radius * 0.35f, 0f, radius * 0.2f), SunsetShapes.Dusk, SunsetShapes.DuskLeaf, 150f, 0.8f + (radius * 0.08f));
+        return islet;
     }
 
     private static void Floating(MeshRenderer thing)

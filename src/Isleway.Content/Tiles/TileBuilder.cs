@@ -21,8 +21,8 @@ internal static class TileBuilder
                 Collectable(unit, TilePalette.Block, TilePalette.BlockTop);
                 break;
             case Map_Unit_Type.Block:
-                unit.renderer = TileParts.Part(tile, "Wall", PrimitiveType.Cube, TilePalette.Wall, new Vector3(0f, 0.2f, 0f), new Vector3(0.96f, 0.7f, 0.96f));
-                TileParts.Part(tile, "Wall Top", PrimitiveType.Cube, TilePalette.WallTop, new Vector3(0f, 0.565f, 0f), new Vector3(0.8f, 0.04f, 0.8f));
+                unit.renderer = TileParts.Part(tile, "Wall", PrimitiveType.Cube, TilePalette.Wall, new Vector3(0f, 0.1f, 0f), new Vector3(0.96f, 0.5f, 0.96f));
+                TileParts.Part(tile, "Wall Top", PrimitiveType.Cube, TilePalette.WallTop, new Vector3(0f, 0.365f, 0f), new Vector3(0.8f, 0.04f, 0.8f));
                 break;
             case Map_Unit_Type.Block_None:
                 TileParts.Pit(tile);

@@ -43,8 +43,12 @@ public sealed class LevelModel
     /// <summary>Where a tile id lies on a land, as layouts write it.</summary>
     public GridPoint PointOf(int land, int tile) => new(tile % _lands[land].Width, tile / _lands[land].Width);
 
-    /// <summary>Plays one swipe from <paramref name="state"/> until the avatar rests, enters the ending, or circles for ever.</summary>
-    public SwipeResult Apply(ModelState state, Swipe swipe)
+    /// <summary>
+    /// Plays one swipe from <paramref name="state"/> until the avatar rests, enters the ending, or circles
+    /// for ever. <paramref name="arrivals"/>, when given, receives every tile the avatar arrives on, in order,
+    /// as (land, tile id).
+    /// </summary>
+    public SwipeResult Apply(ModelState state, Swipe swipe, List<(int Land, int Tile)>? arrivals = null)
     {
         _seen.Clear();
         var now = state;
@@ -68,7 +72,7 @@ public sealed class LevelModel
 
             swiped = false;
             now = now with { Tile = _plan[^1] };
-            var next = Walk(land, ref now, move, ref spent);
+            var next = Walk(land, ref now, move, ref spent, arrivals);
             if (next is not { } follow)
             {
                 return new SwipeResult(SwipeEnd.Rested, now, spent);
@@ -88,12 +92,13 @@ public sealed class LevelModel
     /// otherwise the move that a tile started on its own (a turn, a new move from a gap, the slide onto
     /// the next land) or the entry into the ending. A tile that starts its own move ends this one there.
     /// </summary>
-    private FollowUp? Walk(ModelLand land, ref ModelState now, Swipe move, ref int spent)
+    private FollowUp? Walk(ModelLand land, ref ModelState now, Swipe move, ref int spent, List<(int Land, int Tile)>? arrivals)
     {
         for (int i = 0; i < _plan.Count; i++)
         {
             int id = _plan[i];
             var tile = land.Tiles[id];
+            arrivals?.Add((now.Land, id));
             switch (tile.Kind)
             {
                 case Map_Unit_Type.Stick_Line:

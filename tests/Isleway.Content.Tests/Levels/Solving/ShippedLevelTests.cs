@@ -63,6 +63,33 @@ public sealed class ShippedLevelTests(ShippedLevelsFixture levels)
         Assert.True(report.LoopingSwipes == 0, level.Name + ": " + report.FirstLoop);
     }
 
+    /// <summary>Bridges wait below the water until a bridge show raises them; the stored solutions pass one before every crossing.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedLevelsFixture.Numbers), MemberType = typeof(ShippedLevelsFixture))]
+    public void TheStoredSolutionRaisesEveryBridgeItCrosses(int number)
+    {
+        var level = levels.Level(number);
+        var lands = level.Model.Layout.Lands;
+        var now = level.Model.Start;
+        var arrivals = new List<(int Land, int Tile)>();
+        bool raised = false;
+        foreach (var solved in level.Solution.Swipes)
+        {
+            arrivals.Clear();
+            now = level.Model.Apply(now, solved.Swipe, arrivals).State;
+            foreach (var (land, tile) in arrivals)
+            {
+                var cell = lands[land].Cells[tile];
+                raised |= cell.Event?.Action == LevelEventAction.BridgeShow;
+                if (cell.Bridge is not null)
+                {
+                    Assert.True(raised, level.Name + ": the solution crosses the bridge of land " + land + " at " + cell.At + " before a bridge show raised it");
+                    raised = false;
+                }
+            }
+        }
+    }
+
     [Fact]
     public void EveryTileKindAndEveryEventActionIsUsedInAtLeastThreeLevels()
     {

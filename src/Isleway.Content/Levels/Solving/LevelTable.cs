@@ -25,7 +25,7 @@ public static class LevelTable
                 .Append(" | ").Append(Number(row.Lands))
                 .Append(" | ").Append(Number(row.Tiles))
                 .Append(" | `").Append(row.Kinds).Append('`')
-                .Append(" | ").Append(row.Events)
+                .Append(" | ").Append(row.Events.Length == 0 ? "-" : row.Events)
                 .Append(" | ").Append(Number(row.UnitsAvailable))
                 .Append(" | ").Append(Number(row.UnitsNeeded))
                 .Append(" | ").Append(Number(row.Slack))

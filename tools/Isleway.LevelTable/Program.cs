@@ -36,29 +36,54 @@ catch (InvalidOperationException e)
 var solvedIn = clock.Elapsed;
 var facts = new List<LevelFacts>();
 var solutions = new List<(string, LevelSolution)>();
+int states = 0;
 foreach (var level in solved)
 {
     facts.Add(level.Facts);
     solutions.Add((level.Name, level.Solution));
+    states += level.StatesVisited;
 }
+
+// A level a player can get stuck in ships nowhere: say which, and how to get there.
+var unfair = new List<string>();
+foreach (var level in solved)
+{
+    var report = LevelExplorer.Explore(level.Model);
+    if (report.FirstTrap is { } trap)
+    {
+        unfair.Add(level.Name + ": " + report.Traps + " of " + report.States + " reachable states are traps; " + trap);
+    }
+
+    if (report.FirstLoop is { } loop)
+    {
+        unfair.Add(level.Name + ": " + loop);
+    }
+}
+
+var exploredIn = clock.Elapsed - solvedIn;
 
 string table = LevelTable.Markdown(facts);
 string solutionsText = SolutionFile.Write(solutions);
 string readmeText = LevelTable.Replace(File.ReadAllText(readmePath), table);
 Console.Write(table);
-Console.WriteLine("Solved " + solved.Count + " levels in " + solvedIn.TotalMilliseconds.ToString("F0", System.Globalization.CultureInfo.InvariantCulture) + " ms.");
+Console.WriteLine("Solved " + solved.Count + " levels in " + solvedIn.TotalMilliseconds.ToString("F0", System.Globalization.CultureInfo.InvariantCulture)
+    + " ms, searching " + states + " states; explored every reachable state in " + exploredIn.TotalMilliseconds.ToString("F0", System.Globalization.CultureInfo.InvariantCulture) + " ms.");
+foreach (string line in unfair)
+{
+    Console.Error.WriteLine(line);
+}
 
 bool stale = !File.Exists(solutionsPath) || File.ReadAllText(solutionsPath) != solutionsText || File.ReadAllText(readmePath) != readmeText;
 if (check)
 {
     Console.WriteLine(stale ? "The stored solutions or the level table are out of date; run the tool without check." : "The stored solutions and the level table are current.");
-    return stale ? 1 : 0;
+    return stale || unfair.Count > 0 ? 1 : 0;
 }
 
 File.WriteAllText(solutionsPath, solutionsText);
 File.WriteAllText(readmePath, readmeText);
 Console.WriteLine(stale ? "Wrote " + solutionsPath + " and the table of " + readmePath + "." : "Nothing changed.");
-return 0;
+return unfair.Count > 0 ? 1 : 0;
 
 static string? FindRepositoryRoot(string start)
 {

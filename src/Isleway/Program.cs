@@ -27,6 +27,8 @@ if (options.StartScene is not null && !GameContent.StartScenes.Contains(options.
     return ExitCodes.Usage;
 }
 
+Isleway.StartupJitProfile.Start();
+
 // The analytics services are told the version as the channel the game was shipped through.
 Application.version = Isleway.AppVersion.Read();
 GameContent.Register(options.StartScene);

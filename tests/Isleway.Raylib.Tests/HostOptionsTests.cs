@@ -23,6 +23,16 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void ReadsTheTimingSwitches()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "--unpaced", "--frames", "5", "--fixed-step" }, out var options, out _));
+
+        Assert.True(options.FixedStep);
+        Assert.True(options.Unpaced);
+        Assert.Equal(5, options.Frames);
+    }
+
+    [Fact]
     public void NoArgumentsRunUntilTheWindowCloses()
     {
         Assert.True(HostOptions.TryParse(Array.Empty<string>(), out var options, out _));
@@ -31,6 +41,8 @@ public sealed class HostOptionsTests
         Assert.Null(options.ScreenshotPath);
         Assert.Null(options.StartScene);
         Assert.False(options.AudioCheck);
+        Assert.False(options.FixedStep);
+        Assert.False(options.Unpaced);
     }
 
     [Fact]
@@ -69,6 +81,7 @@ public sealed class HostOptionsTests
     [InlineData("--advert", null, "--advert needs one of interstitial, rewarded, banner, debugger.")]
     [InlineData("--advert", "popup", "--advert needs one of interstitial, rewarded, banner, debugger, got 'popup'.")]
     [InlineData("--advert", "banner --advert debugger", "--advert is given more than once")]
+    [InlineData("--audio-check", "--unpaced", "--audio-check opens no window")]
     public void NamesWhatIsWrongWithABadCommandLine(string option, string? value, string message)
     {
         var args = value is null ? new[] { option } : new[] { option }.Concat(value.Split(' ')).ToArray();

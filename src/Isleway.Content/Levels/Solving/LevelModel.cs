@@ -21,8 +21,6 @@ public sealed class LevelModel
 
     public LevelLayout Layout { get; }
 
-    public int LandCount => _lands.Length;
-
     /// <summary>The avatar on the first land's entry tile with nothing carried, as a level starts.</summary>
     public ModelState Start => new(0, _lands[0].Entry, 0, UInt128.Zero);
 

@@ -11,7 +11,6 @@ internal sealed class ModelLand
 
     private ModelLand(LevelLand land, ModelTile[] tiles, int entry, int collectCount, int bridgeCost)
     {
-        Name = land.Name;
         Width = land.Width;
         Depth = land.Depth;
         Tiles = tiles;
@@ -19,8 +18,6 @@ internal sealed class ModelLand
         CollectCount = collectCount;
         BridgeCost = bridgeCost;
     }
-
-    public string Name { get; }
 
     public int Width { get; }
 

@@ -67,4 +67,15 @@ public sealed class LevelModelTests
         Assert.Equal((SwipeEnd.Bounced, corner, 0), (bounce.End, bounce.State, bounce.Spent));
         Assert.Equal((SwipeEnd.Ended, 2, 0), (end.End, end.State.Units, end.Spent));
     }
+
+    [Fact]
+    public void ALandWithMoreChangeableTilesThanTheModelHoldsIsRefusedByName()
+    {
+        string row = new('.', 12);
+        var rows = Enumerable.Repeat("'" + row + "'", 10).Prepend("'E" + row[1..] + "'").Append("'@" + row[1..] + "'");
+
+        var error = Assert.Throws<ArgumentException>(() => ModelRuns.Model("{ 'format': 1, 'lands': [{ 'name': 'Wide', 'rows': [" + string.Join(", ", rows) + "] }] }"));
+
+        Assert.StartsWith("Land \"Wide\" has 144 tiles that can be collected or filled; the model holds at most 128.", error.Message, StringComparison.Ordinal);
+    }
 }

@@ -57,9 +57,10 @@ public sealed class HostOptionsTests
     [Fact]
     public void ReadsTheLevelAndTheMovesToPlay()
     {
-        Assert.True(HostOptions.TryParse(new[] { "--level", "3", "--moves", "Left, Forward,Back" }, out var options, out _));
+        Assert.True(HostOptions.TryParse(new[] { "--level", "3", "--layout", "Fixture_Props", "--moves", "Left, Forward,Back" }, out var options, out _));
 
         Assert.Equal(3, options.Level);
+        Assert.Equal("Fixture_Props", options.Layout);
         Assert.Equal(["Left", "Forward", "Back"], options.Moves);
         Assert.Null(options.StartScene);
     }
@@ -97,6 +98,7 @@ public sealed class HostOptionsTests
     [InlineData("--level", "two", "got 'two'")]
     [InlineData("--level", "2 --level 3", "--level is given more than once")]
     [InlineData("--moves", null, "--moves needs a list of directions")]
+    [InlineData("--layout", null, "--layout needs the name of a layout")]
     [InlineData("--moves", "Left,Up", "--moves takes Forward, Back, Left, Right, got 'Up'.")]
     [InlineData("--audio-check", "--level 2", "--audio-check opens no window")]
     public void NamesWhatIsWrongWithABadCommandLine(string option, string? value, string message)

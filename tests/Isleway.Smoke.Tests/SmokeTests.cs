@@ -37,7 +37,7 @@ public sealed class SmokeTests
         }
     }
 
-    /// <summary>A level played by its direction buttons: the land drawn under the sky, the HUD over it, no errors.</summary>
+    /// <summary>A fixture land played by its direction buttons: the land drawn under the sky, the HUD over it, no errors.</summary>
     [DisplayFact]
     public void PlaysALevelByItsButtons()
     {
@@ -45,7 +45,7 @@ public sealed class SmokeTests
         string shot = Path.Combine(Path.GetTempPath(), "isleway-smoke-level-" + Guid.NewGuid().ToString("N") + ".png");
         try
         {
-            var run = IslewayApp.Run(new[] { "--level", "2", "--moves", "Left,Left", "--fixed-step", "--frames", "240", "--screenshot", shot }, Timeout);
+            var run = IslewayApp.Run(new[] { "--layout", "Fixture_Props", "--moves", "Left,Left", "--fixed-step", "--frames", "240", "--screenshot", shot }, Timeout);
 
             Assert.True(run.ExitCode == 0, run.Describe());
             run.AssertNoErrorLines();

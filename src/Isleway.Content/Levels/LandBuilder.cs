@@ -18,10 +18,11 @@ internal static class LandBuilder
         var root = Node.Empty(layout.Name, parent).Placed(position).With(out Map_Land land).transform;
         BuildGround(layout, root);
         var units = new Map_Unit[layout.Cells.Count];
+        var pairs = NumberPairs(layout);
         for (int i = 0; i < layout.Cells.Count; i++)
         {
             var cell = layout.Cells[i];
-            units[i] = TileBuilder.Build(cell, root, layout.LocalPosition(cell.At));
+            units[i] = TileBuilder.Build(cell, root, layout.LocalPosition(cell.At), pairs[i]);
         }
 
         for (int i = 0; i < layout.Cells.Count; i++)
@@ -59,6 +60,27 @@ internal static class LandBuilder
 
         land.map_Units.AddRange(units);
         return land;
+    }
+
+    /// <summary>Each teleporter's pair number, both of a pair alike, in the order the pairs first appear; 0 for other tiles.</summary>
+    private static int[] NumberPairs(LevelLand layout)
+    {
+        var pairs = new int[layout.Cells.Count];
+        var numbered = new bool[layout.Cells.Count];
+        int next = 0;
+        for (int i = 0; i < layout.Cells.Count; i++)
+        {
+            if (layout.Cells[i].Pair is not { } partner || numbered[i])
+            {
+                continue;
+            }
+
+            int other = layout[partner].Id;
+            pairs[i] = pairs[other] = next++;
+            numbered[i] = numbered[other] = true;
+        }
+
+        return pairs;
     }
 
     private static Kx.KxTextNumberSpace BuildPrice(Transform land, Vector3 at)

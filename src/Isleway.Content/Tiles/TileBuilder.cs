@@ -9,7 +9,8 @@ namespace Isleway.Content.Tiles;
 /// </summary>
 internal static class TileBuilder
 {
-    public static Map_Unit Build(LevelCell cell, Transform land, Vector3 at)
+    /// <summary>Builds the tile; <paramref name="pair"/> numbers a teleporter's pair on its land.</summary>
+    public static Map_Unit Build(LevelCell cell, Transform land, Vector3 at, int pair)
     {
         var tile = Node.Empty("Tile", land).Placed(at).transform;
         var unit = AddUnit(tile, cell);
@@ -50,7 +51,7 @@ internal static class TileBuilder
                 unit.renderer = stop.Sign;
                 break;
             case Map_Unit_Type.Block_Transfer:
-                var pad = TeleportPad.Build(tile);
+                var pad = TeleportPad.Build(tile, pair);
                 ((Map_Unit_Prop)unit).prop = pad.Prop;
                 unit.renderer = pad.Ring;
                 break;

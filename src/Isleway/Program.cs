@@ -31,11 +31,18 @@ Isleway.StartupJitProfile.Start();
 
 // The analytics services are told the version as the channel the game was shipped through.
 Application.version = Isleway.AppVersion.Read();
-// A level asked for on the command line is played in the level scene, and a style asked for is shown
-// in the Styles scene, unless another scene is named.
+if (options.Layout is not null && !Isleway.Content.Levels.LevelLayoutFiles.Names.Contains(options.Layout))
+{
+    Console.Error.WriteLine("Isleway: there is no layout '" + options.Layout + "'; the layouts are " + string.Join(", ", Isleway.Content.Levels.LevelLayoutFiles.Names) + ".");
+    return ExitCodes.Usage;
+}
+
+// A level or layout asked for on the command line is played in the level scene, and a style asked for
+// is shown in the Styles scene, unless another scene is named.
+bool playsLevel = options.Level > 0 || options.Layout is not null;
 bool showsStyle = options.Style is not null || options.Colors is not null;
 string? startScene = options.StartScene
-    ?? (options.Level > 0 ? Isleway.Content.Stage.LevelScene.Name : showsStyle ? Isleway.Content.Styles.StylesScene.Name : null);
+    ?? (playsLevel ? Isleway.Content.Stage.LevelScene.Name : showsStyle ? Isleway.Content.Styles.StylesScene.Name : null);
 if (showsStyle)
 {
     Isleway.Content.Styles.StyleShowcase.look = Isleway.Content.Styles.StyleShowcase.LookOf(options.Style ?? 0, options.Colors ?? 0);
@@ -47,6 +54,7 @@ if (options.Level > 0)
 }
 
 Isleway.Content.Stage.LevelSceneStarter.ScriptedMoves = options.Moves.ToArray();
+Isleway.Content.Stage.LevelSceneStarter.LayoutName = options.Layout;
 GameContent.Register(startScene);
 if (options.Advert is not null)
 {

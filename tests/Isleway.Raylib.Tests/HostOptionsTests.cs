@@ -69,9 +69,10 @@ public sealed class HostOptionsTests
     [Fact]
     public void ReadsTheLevelAndTheMovesToPlay()
     {
-        Assert.True(HostOptions.TryParse(new[] { "--level", "3", "--moves", "Left, Forward,Back" }, out var options, out _));
+        Assert.True(HostOptions.TryParse(new[] { "--level", "3", "--layout", "Fixture_Props", "--moves", "Left, Forward,Back" }, out var options, out _));
 
         Assert.Equal(3, options.Level);
+        Assert.Equal("Fixture_Props", options.Layout);
         Assert.Equal(["Left", "Forward", "Back"], options.Moves);
         Assert.Null(options.StartScene);
     }
@@ -109,6 +110,7 @@ public sealed class HostOptionsTests
     [InlineData("--level", "two", "got 'two'")]
     [InlineData("--level", "2 --level 3", "--level is given more than once")]
     [InlineData("--moves", null, "--moves needs a list of directions")]
+    [InlineData("--layout", null, "--layout needs the name of a layout")]
     [InlineData("--moves", "Left,Up", "--moves takes Forward, Back, Left, Right, got 'Up'.")]
     [InlineData("--audio-check", "--level 2", "--audio-check opens no window")]
     [InlineData("--style", null, "--style needs a number from 0 to 5.")]

@@ -18,10 +18,11 @@ internal static class LandBuilder
         var root = Node.Empty(layout.Name, parent).Placed(position).With(out Map_Land land).transform;
         BuildGround(layout, root);
         var units = new Map_Unit[layout.Cells.Count];
+        var pairs = NumberPairs(layout);
         for (int i = 0; i < layout.Cells.Count; i++)
         {
             var cell = layout.Cells[i];
-            units[i] = TileBuilder.Build(cell, root, layout.LocalPosition(cell.At));
+            units[i] = TileBuilder.Build(cell, root, layout.LocalPosition(cell.At), pairs[i]);
         }
 
         for (int i = 0; i < layout.Cells.Count; i++)
@@ -59,6 +60,27 @@ internal static class LandBuilder
 
         land.map_Units.AddRange(units);
         return land;
+    }
+
+    /// <summary>Each teleporter's pair number, both of a pair alike, in the order the pairs first appear; 0 for other tiles.</summary>
+    private static int[] NumberPairs(LevelLand layout)
+    {
+        var pairs = new int[layout.Cells.Count];
+        var numbered = new bool[layout.Cells.Count];
+        int next = 0;
+        for (int i = 0; i < layout.Cells.Count; i++)
+        {
+            if (layout.Cells[i].Pair is not { } partner || numbered[i])
+            {
+                continue;
+            }
+
+            int other = layout[partner].Id;
+            pairs[i] = pairs[other] = next++;
+            numbered[i] = numbered[other] = true;
+        }
+
+        return pairs;
     }
 
     private static Kx.KxTextNumberSpace BuildPrice(Transform land, Vector3 at)
@@ -99,20 +121,12 @@ internal static class LandBuilder
             TileParts.Part(island, "Earth", PrimitiveType.Cube, TilePalette.Earth, at + new Vector3(0f, TileParts.GroundTop - 0.37f, 0f), new Vector3(1f, 0.5f, 1f));
         }
 
-        // The island's underside narrows in steps below the grid.
+        // The island's underside: a rocky root narrowing to a point far below, as floating islands have.
         float middleZ = (layout.Depth - 1) * 0.5f;
-        for (int step = 0; step < 3; step++)
-        {
-            float inset = 0.8f + (step * 0.9f);
-            float width = layout.Width - inset;
-            float depth = layout.Depth - inset;
-            if (width <= 0.4f || depth <= 0.4f)
-            {
-                break;
-            }
-
-            var color = step == 0 ? TilePalette.EarthDeep : TilePalette.Rock;
-            TileParts.Part(island, "Underside", PrimitiveType.Cube, color, new Vector3(0f, -1.0f - (step * 0.5f), middleZ), new Vector3(width, 0.5f, depth));
-        }
+        float rootDepth = 7f + (0.5f * Math.Min(layout.Width, layout.Depth));
+        var root = new Mesh("Island Root")
+            .AddPart(PrimitiveType.Cube, new Vector3(0f, -0.95f, middleZ), new Vector3(layout.Width - 0.2f, 0.4f, layout.Depth - 0.2f))
+            .AddPart(PrimitiveType.Cone, new Vector3(0f, -0.8f - (rootDepth * 0.5f), middleZ), Rotation.Euler(180f, 0f, 0f), new Vector3(layout.Width * 1.05f, rootDepth * 0.5f, layout.Depth * 1.05f), 1);
+        TileParts.Shape(island, "Underside", root, TilePalette.EarthDeep, TilePalette.Rock);
     }
 }

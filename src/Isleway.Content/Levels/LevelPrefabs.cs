@@ -1,43 +1,29 @@
-using System.Globalization;
-
 namespace Isleway.Content.Levels;
 
 /// <summary>
 /// Registers the level layouts under the paths the game loads them by, "Level/Level001" to
 /// "Level/Level051". Each path is a prefab whose layout file is read and checked the first time it is
 /// loaded. A layout with errors logs every problem and plays the first level's layout instead, so a bad
-/// file never leaves the player without a level. Levels whose own file does not ship yet play the
-/// fixture layouts in turn.
+/// file never leaves the player without a level.
 /// </summary>
 public static class LevelPrefabs
 {
-    public const int LevelCount = 51;
-
-    private const string PathPrefix = "Level/";
-
-    private static readonly string[] Fixtures = ["Fixture_Basic", "Fixture_Props", "Fixture_Gaps", "Fixture_Events"];
-
-    /// <summary>The path of a level's layout, as the game names it: "Level/Level" and (level mod 51) + 1 in three digits.</summary>
-    public static string PathOfLevel(int level) => PathPrefix + FileOf(((level % LevelCount) + LevelCount) % LevelCount + 1);
-
-    /// <summary>The layout file a level number (1 to 51) plays.</summary>
-    public static string LayoutNameOf(int number)
-    {
-        string own = FileOf(number);
-        return Contains(LevelLayoutFiles.Names, own) ? own : Fixtures[(number - 1) % Fixtures.Length];
-    }
+    /// <summary>The path of a level's layout: level 0 plays Level001, and past the last the cycle starts again.</summary>
+    public static string PathOfLevel(int level) => ShippedLevels.Path((((level % ShippedLevels.Count) + ShippedLevels.Count) % ShippedLevels.Count) + 1);
 
     public static void Register()
     {
-        for (int number = 1; number <= LevelCount; number++)
+        for (int number = 1; number <= ShippedLevels.Count; number++)
         {
-            string file = FileOf(number);
-            string layout = LayoutNameOf(number);
-            Resources.Register(PathPrefix + file, () => Make(file, layout));
+            string file = ShippedLevels.FileName(number);
+            Resources.Register(ShippedLevels.Path(number), () => Make(file, file));
         }
     }
 
-    /// <summary>The prefab of a shipped layout by its file name, read and checked now; bad layouts fall back as the level paths do.</summary>
+    /// <summary>
+    /// The prefab of the shipped layout <paramref name="layoutName"/> (a level or a fixture), named
+    /// <paramref name="name"/>, read and checked now; a layout with errors falls back to the first level's.
+    /// </summary>
     public static Prefab Make(string name, string layoutName)
     {
         var read = LevelLayoutFiles.Read(layoutName);
@@ -45,7 +31,7 @@ public static class LevelPrefabs
         var layout = read.Layout;
         if (layout is null)
         {
-            string fallback = LayoutNameOf(1);
+            string fallback = ShippedLevels.FileName(1);
             Debug.LogError("The level layout " + layoutName + " cannot be played; level " + name + " plays " + fallback + " instead.");
             layout = fallback == layoutName ? null : LevelLayoutFiles.Read(fallback).Layout;
         }
@@ -69,20 +55,5 @@ public static class LevelPrefabs
                 Debug.LogWarning(problem.ToString());
             }
         }
-    }
-
-    private static string FileOf(int number) => "Level" + number.ToString("D3", CultureInfo.InvariantCulture);
-
-    private static bool Contains(IReadOnlyList<string> names, string name)
-    {
-        for (int i = 0; i < names.Count; i++)
-        {
-            if (string.Equals(names[i], name, StringComparison.Ordinal))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }

@@ -14,7 +14,8 @@ public static class LevelAvatar
 
     public static PlayerController Build()
     {
-        var root = Node.Empty("Player").With(out PlayerController player).transform;
+        var root = Node.Empty("Player").With(out PlayerController player).With(out GroundSinkMask mask).transform;
+        mask.player = player;
         player.unitContainer = Node.Empty("Container", root).transform;
         player.lookAtPoint = Node.Empty("LookAt", root).transform;
 

@@ -19,6 +19,7 @@ public static class LevelScene
         light.ambient = 0.58f;
         light.shadows = LightShadows.Soft;
 
+        Clouds.Build();
         var player = LevelAvatar.Build();
         LevelCamera.Build(player.lookAtPoint!);
         Node.Empty("Sound Player").Add<QuilSoundPlay>().audioClips = GameSounds.LoadSoundPack();

@@ -7,7 +7,8 @@ namespace Isleway.Content.Stage;
 /// <summary>
 /// Starts the current level in the level scene: it fills the level's pool with the tips and effects
 /// (and the characters' pool, when the game was started straight into the level), wakes the avatar on
-/// its character, places the layout of <see cref="GameDefine.level"/>, shows the event models and
+/// its character, places the layout of <see cref="GameDefine.level"/> (or the one named by
+/// <see cref="LayoutName"/>), shows the event models and
 /// lets the player swipe. The direction buttons steer the avatar through it, only while it is ready
 /// for a move, so that a press during a move cannot start a second one.
 /// </summary>
@@ -21,6 +22,9 @@ public sealed class LevelSceneStarter : Behaviour
     /// <summary>Direction buttons to press, one each time the avatar is ready, for scripted runs; empty for none.</summary>
     public static string[] ScriptedMoves = [];
 
+    /// <summary>A shipped layout to play instead of the current level's (a fixture, say); null for the level's.</summary>
+    public static string? LayoutName;
+
     public PlayerController? player;
 
     /// <summary>The level's pool container, under the HUD, where the tips rise.</summary>
@@ -32,7 +36,11 @@ public sealed class LevelSceneStarter : Behaviour
 
     static LevelSceneStarter()
     {
-        EngineRuntime.RegisterReset(static () => ScriptedMoves = []);
+        EngineRuntime.RegisterReset(static () =>
+        {
+            ScriptedMoves = [];
+            LayoutName = null;
+        });
     }
 
     /// <summary>The layout in play, once placed.</summary>
@@ -127,7 +135,8 @@ public sealed class LevelSceneStarter : Behaviour
     private void PlaceLayout()
     {
         string path = LevelPrefabs.PathOfLevel(GameDefine.level);
-        if (Resources.Load<Prefab>(path) is not { } prefab)
+        var prefab = LayoutName is { } name ? LevelPrefabs.Make(name, name) : Resources.Load<Prefab>(path);
+        if (prefab is null)
         {
             Debug.LogError("LevelSceneStarter: there is no level layout at " + path + ".");
             return;

@@ -14,7 +14,7 @@ public static class TipPrefabs
 {
     public const float Lifetime = 0.8f;
 
-    private const float Rise = 170f;
+    private const float Rise = 100f;
 
     public static void Register()
     {
@@ -26,7 +26,7 @@ public static class TipPrefabs
     private static GameObject BuildMoney(string name, string text, Color color)
     {
         var root = Root(name, out var tip, out var body);
-        tip.text = Node.Ui("Text", body).Rect(Vector2.Zero, new Vector2(300f, 90f)).Label(text, 72, color).ClickThrough();
+        tip.text = Node.Ui("Text", body).Rect(Vector2.Zero, new Vector2(300f, 80f)).Label(text, 60, color).ClickThrough();
         return root;
     }
 

@@ -9,7 +9,8 @@ namespace Isleway.Content.Tiles;
 /// </summary>
 internal static class TileBuilder
 {
-    public static Map_Unit Build(LevelCell cell, Transform land, Vector3 at)
+    /// <summary>Builds the tile; <paramref name="pair"/> numbers a teleporter's pair on its land.</summary>
+    public static Map_Unit Build(LevelCell cell, Transform land, Vector3 at, int pair)
     {
         var tile = Node.Empty("Tile", land).Placed(at).transform;
         var unit = AddUnit(tile, cell);
@@ -21,8 +22,8 @@ internal static class TileBuilder
                 Collectable(unit, TilePalette.Block, TilePalette.BlockTop);
                 break;
             case Map_Unit_Type.Block:
-                unit.renderer = TileParts.Part(tile, "Wall", PrimitiveType.Cube, TilePalette.Wall, new Vector3(0f, 0.2f, 0f), new Vector3(0.96f, 0.7f, 0.96f));
-                TileParts.Part(tile, "Wall Top", PrimitiveType.Cube, TilePalette.Sheen, new Vector3(0f, 0.565f, 0f), new Vector3(0.8f, 0.04f, 0.8f));
+                unit.renderer = TileParts.Part(tile, "Wall", PrimitiveType.Cube, TilePalette.Wall, new Vector3(0f, 0.1f, 0f), new Vector3(0.96f, 0.5f, 0.96f));
+                TileParts.Part(tile, "Wall Top", PrimitiveType.Cube, TilePalette.Sheen, new Vector3(0f, 0.365f, 0f), new Vector3(0.8f, 0.04f, 0.8f));
                 break;
             case Map_Unit_Type.Block_None:
                 TileParts.Pit(tile);
@@ -50,7 +51,7 @@ internal static class TileBuilder
                 unit.renderer = stop.Sign;
                 break;
             case Map_Unit_Type.Block_Transfer:
-                var pad = TeleportPad.Build(tile);
+                var pad = TeleportPad.Build(tile, pair);
                 ((Map_Unit_Prop)unit).prop = pad.Prop;
                 unit.renderer = pad.Ring;
                 break;

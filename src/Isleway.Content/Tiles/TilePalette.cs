@@ -45,7 +45,9 @@ internal static class TilePalette
     public static readonly Color StopBand = Color.FromBytes(255, 255, 255);
     public static readonly Color Post = Color.FromBytes(236, 236, 244);
 
-    public static readonly Color Teleport = Color.FromBytes(178, 96, 255);
+    /// <summary>The rings of a land's teleporter pairs, one colour per pair, so the eye can match them.</summary>
+    public static readonly Color[] Teleports = [Color.FromBytes(178, 96, 255), Color.FromBytes(40, 176, 255), Color.FromBytes(255, 140, 40)];
+
     public static readonly Color TeleportGlow = Color.FromBytes(226, 190, 255, 110);
 
     public static readonly Color Socket = Color.FromBytes(196, 138, 90);

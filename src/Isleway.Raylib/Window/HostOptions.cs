@@ -6,11 +6,12 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--scene NAME] [--level N] [--moves LIST] [--frames N] [--screenshot PATH.png] [--advert KIND] [--fixed-step] [--unpaced]
+        Usage: Isleway [--scene NAME] [--level N] [--layout NAME] [--moves LIST] [--frames N] [--screenshot PATH.png] [--advert KIND] [--fixed-step] [--unpaced]
                [--style N [--colors N]] | --audio-check
           --scene NAME         go from the launcher to the named scene instead of the usual one
           --level N            play level N (1 and up, as the level shows it); goes to the level scene
                                unless --scene names another
+          --layout NAME        play the shipped layout NAME (such as Fixture_Props) in the level scene
           --moves LIST         in the level, press the direction buttons of LIST (Forward, Back, Left,
                                Right, comma-separated) one by one as the avatar becomes ready
           --frames N           quit after N frames (N a whole number, at least 1)
@@ -46,6 +47,9 @@ public sealed class HostOptions
 
     /// <summary>The level to play, 1 and up as the level shows it; 0 when not given.</summary>
     public int Level { get; private init; }
+
+    /// <summary>The shipped layout to play instead of the level's, or null; the content checks the name.</summary>
+    public string? Layout { get; private init; }
 
     /// <summary>The direction buttons to press in the level, in order; empty when not given.</summary>
     public IReadOnlyList<string> Moves { get; private init; } = [];
@@ -83,6 +87,7 @@ public sealed class HostOptions
         bool unpaced = false;
         int level = 0;
         string[]? moves = null;
+        string? layout = null;
         int? style = null;
         int? colors = null;
         options = new HostOptions();
@@ -171,6 +176,20 @@ public sealed class HostOptions
                     }
 
                     break;
+                case "--layout":
+                    if (layout is not null)
+                    {
+                        error = "--layout is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out layout))
+                    {
+                        error = "--layout needs the name of a layout, such as Fixture_Props.";
+                        return false;
+                    }
+
+                    break;
                 case "--moves":
                     if (moves is not null)
                     {
@@ -229,11 +248,11 @@ public sealed class HostOptions
             }
         }
 
-        bool windowOptions = frames != 0 || screenshot is not null || scene is not null || advert is not null || fixedStep || unpaced || level != 0 || moves is not null
+        bool windowOptions = frames != 0 || screenshot is not null || scene is not null || advert is not null || fixedStep || unpaced || level != 0 || moves is not null || layout is not null
             || style is not null || colors is not null;
         if (audioCheck && windowOptions)
         {
-            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --level, --moves, --advert, --fixed-step, --unpaced, --style and --colors.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --level, --layout, --moves, --advert, --fixed-step, --unpaced, --style and --colors.";
             return false;
         }
 
@@ -254,6 +273,7 @@ public sealed class HostOptions
             FixedStep = fixedStep,
             Unpaced = unpaced,
             Level = level,
+            Layout = layout,
             Moves = moves ?? [],
             Style = style,
             Colors = colors,

@@ -78,21 +78,18 @@ public sealed class LevelPrefabTests : IDisposable
     public void LevelsCycleThroughTheirLayouts(int level, string path) => Assert.Equal(path, LevelPrefabs.PathOfLevel(level));
 
     [Fact]
-    public void EveryLevelPathIsRegisteredAndPlaysALayout()
+    public void EveryLevelPathIsRegisteredAndPlaysItsLayout()
     {
         LevelPrefabs.Register();
 
-        for (int level = 0; level < LevelPrefabs.LevelCount; level++)
+        for (int number = 1; number <= ShippedLevels.Count; number++)
         {
-            Assert.True(Resources.Exists(LevelPrefabs.PathOfLevel(level)), LevelPrefabs.PathOfLevel(level));
+            Assert.True(Resources.Exists(ShippedLevels.Path(number)), ShippedLevels.Path(number));
         }
 
-        Assert.Equal("Fixture_Basic", LevelPrefabs.LayoutNameOf(1));
-        Assert.Equal("Fixture_Events", LevelPrefabs.LayoutNameOf(4));
-        Assert.Equal("Fixture_Basic", LevelPrefabs.LayoutNameOf(5));
         var second = Object.Instantiate(Resources.Load<Prefab>(LevelPrefabs.PathOfLevel(1))!);
         Assert.Equal("Level002", second.name);
-        Assert.Equal("Props0", second.GetComponent<Map_Config>()!.map_Lands[0].name);
+        Assert.Equal(ShippedLevels.Read(2).Layout!.Lands[0].Name, second.GetComponent<Map_Config>()!.map_Lands[0].name);
     }
 
     /// <summary>A layout that cannot be read is logged, file and problem, and the level plays the first level's layout instead.</summary>
@@ -104,8 +101,8 @@ public sealed class LevelPrefabTests : IDisposable
         var level = Object.Instantiate(prefab);
 
         Assert.Contains(_world.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("Levels/Level007_Missing.json", StringComparison.Ordinal));
-        Assert.Contains(_world.Log.Entries, e => e.Message.Contains("level Level007 plays Fixture_Basic instead", StringComparison.Ordinal));
-        Assert.Equal("Basic0", level.GetComponent<Map_Config>()!.map_Lands[0].name);
+        Assert.Contains(_world.Log.Entries, e => e.Message.Contains("level Level007 plays Level001 instead", StringComparison.Ordinal));
+        Assert.Equal(ShippedLevels.Read(1).Layout!.Lands[0].Name, level.GetComponent<Map_Config>()!.map_Lands[0].name);
     }
 
     private static void CheckTile(LevelCell cell, Map_Unit unit, Map_Land land)

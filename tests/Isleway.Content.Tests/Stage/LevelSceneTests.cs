@@ -42,7 +42,7 @@ public sealed class LevelSceneTests : IDisposable
             Assert.NotNull(GameObject.Find(name)!.GetComponent<Button>());
         }
 
-        Assert.Equal("Basic0", ((Map_Land)player.model!).name);
+        Assert.Equal(ShippedLevels.Read(1).Layout!.Lands[0].Name, ((Map_Land)player.model!).name);
         _world.AssertNoErrors();
     }
 
@@ -51,7 +51,7 @@ public sealed class LevelSceneTests : IDisposable
     {
         Start(level: 1);
 
-        Assert.Equal("Props0", ((Map_Land)Player.model!).name);
+        Assert.Equal(ShippedLevels.Read(2).Layout!.Lands[0].Name, ((Map_Land)Player.model!).name);
         Assert.Equal("Level 2", GameObject.Find("GameUI")!.GetComponent<GameUIController>()!.levelNumber!.text);
     }
 
@@ -59,6 +59,7 @@ public sealed class LevelSceneTests : IDisposable
     [Fact]
     public void TheButtonsSteerOnlyWhileTheAvatarIsReady()
     {
+        LevelSceneStarter.LayoutName = "Fixture_Basic";
         Start(level: 0);
         var forward = GameObject.Find("Forward")!.GetComponent<Button>()!;
         var left = GameObject.Find("Left")!.GetComponent<Button>()!;

@@ -182,6 +182,9 @@ public sealed class EventTests : IDisposable
         Resources.Register(Map_Unit_EventCall_ChangRole.ClothPath(true, RoleManType.Nude, RoleGirlType.Nude), () => new Material("Not a model", Color.white));
         Resources.Register(Map_Unit_EventCall_HugGirl.PartnerPath(true, RoleManType.Nude, RoleGirlType.Nude), () => new Material("Not a model", Color.white));
         Load();
+
+        // The pool's one Nude man is taken elsewhere, so the pick-up finds no character free.
+        PoolManager.instance!.Get(GameHelper.RolePath(true, (int)RoleManType.Nude), false);
         var role = _rig.Player.role;
         _rig.Put(0, 0);
         _rig.Swipe(1, 1);

@@ -127,6 +127,22 @@ public sealed class ExitTests : IDisposable
         Assert.Same(_rig.Config.map_Lands[1], _rig.Player.model);
     }
 
+    /// <summary>An authored count below the bridge's nodes lets the avatar on short: the nodes past its last unit stay bare, and the crossing still ends on the next land.</summary>
+    [Fact]
+    public void NodesPastTheLastUnitStayBareAndTheCrossingEnds()
+    {
+        Replay("'count': 1, ");
+        var bridge = (Map_Bridge)Exit.bridge!;
+        _rig.Put(1, 1);
+
+        _rig.Swipe(1, 1);
+
+        Assert.Single(bridge.GetComponentsInChildren<Map_Unit>());
+        Assert.Same(_rig.Config.map_Lands[1], _rig.Player.model);
+        Assert.Single(_rig.Bus.Sounds(), s => s.Sound == SoundPack.Unit_Use);
+        _rig.World.AssertNoErrors();
+    }
+
     [Theory]
     [InlineData("['E.', '@.']", "'0,1': { 'event': { 'action': 'BridgeShow' } }", SoundPack.Exit_Left)]
     [InlineData("['.E', '.@']", "'1,1': { 'event': { 'action': 'BridgeShow' } }", SoundPack.Exit_Right)]

@@ -123,12 +123,20 @@ internal sealed class LevelRig : IDisposable
         return hud;
     }
 
-    /// <summary>The characters the fixtures need: the starting man and woman, and the ones the pick-ups turn them into.</summary>
-    private static readonly (bool IsMan, int Id)[] Characters =
-    [
-        (true, (int)RoleManType.Beggar), (true, (int)RoleManType.Worker), (true, (int)RoleManType.Manager),
-        (false, (int)RoleGirlType.Beggar), (false, (int)RoleGirlType.Lady), (false, (int)RoleGirlType.Queen),
-    ];
+    /// <summary>Every character, as the boot preloads them: the clothes pick-ups may ask for any.</summary>
+    private static readonly (bool IsMan, int Id)[] Characters = EveryCharacter();
+
+    private static (bool IsMan, int Id)[] EveryCharacter()
+    {
+        var all = new List<(bool, int)>();
+        for (int id = 0; id < 9; id++)
+        {
+            all.Add((true, id));
+            all.Add((false, id));
+        }
+
+        return all.ToArray();
+    }
 
     /// <summary>The tile at x, z of the current land.</summary>
     public Map_Unit Tile(int x, int z) => Land.map_Units[x + (z * Land.rowNum)];

@@ -85,7 +85,10 @@ public sealed class PropTileTests : IDisposable
         Assert.Equal(2, _rig.Player.unitCount);
     }
 
-    /// <summary>With 10 units the stack sinks to -10.5 in 0.393 s, crosses in 0.3 s and rises in 0.393 s; the teleporter is never collected.</summary>
+    /// <summary>
+    /// With 10 units the stack sinks to -10.5 in 0.393 s, crosses in 0.3 s and rises in 0.393 s; what
+    /// has sunk below the grass is not drawn meanwhile, and the teleporter is never collected.
+    /// </summary>
     [Fact]
     public void ATeleportSinksCrossesAndRisesInItsTimes()
     {
@@ -100,6 +103,8 @@ public sealed class PropTileTests : IDisposable
 
         _rig.World.RunUntil(() => container.localPosition.Y <= -10.5f + 1e-4f, 1f);
         float sunk = Time.time - start;
+        Assert.False(_rig.Player.role!.renderer!.enabled, "the sunk character is still drawn");
+        Assert.All(_rig.Player.collectList, u => Assert.False(u.moneyRender[0].enabled));
         _rig.World.RunUntil(() => _rig.Player.unitId == _rig.Tile(10, 1).id, 1f);
         float crossed = Time.time - start;
         _rig.World.RunUntil(() => _rig.Player.status == 1, 1f);
@@ -109,6 +114,9 @@ public sealed class PropTileTests : IDisposable
         Assert.Equal(0.693f, crossed, 0.02f);
         Assert.Equal(1.086f, risen, 0.02f);
         Assert.Equal(0f, container.localPosition.Y, 4);
+        _rig.World.Step();
+        Assert.True(_rig.Player.role.renderer.enabled);
+        Assert.All(_rig.Player.collectList, u => Assert.True(u.moneyRender[0].enabled));
         Assert.False(_rig.Tile(10, 0).isCollect);
         Assert.Equal(2, _rig.Bus.Count("Play", (int)SoundPack.Prop_Tranfer));
     }

@@ -8,8 +8,17 @@ namespace Isleway.Content.Styles;
 /// </summary>
 internal static class Backdrop
 {
-    /// <summary>The water's surface: below the lands' undersides, above where hidden lands wait.</summary>
-    public const float WaterY = -3.2f;
+    /// <summary>
+    /// The water's surface: far below the floating lands, so they read as high above it, yet above
+    /// where hidden lands wait (with what stands on them), so they rise out of it.
+    /// </summary>
+    public const float WaterY = -10.2f;
+
+    /// <summary>
+    /// The scenery on the water is about twice as far from the camera as the lands are, so it is built
+    /// this much larger to read as well.
+    /// </summary>
+    public const float FarScale = 1.5f;
 
     /// <summary>How far the open water reaches from the camera, every way.</summary>
     private const float WaterReach = 420f;
@@ -24,6 +33,18 @@ internal static class Backdrop
         tint.sky = look.Sky;
         return root;
     }
+
+    /// <summary>
+    /// The node the background's scenery stands under: on the water, at <see cref="FarScale"/>. Its
+    /// things are placed with <see cref="On(Vector2)"/>.
+    /// </summary>
+    public static Transform Scenery(Transform root) =>
+        Node.Empty("Scenery", root).Placed(new Vector3(0f, WaterY, 0f)).Scaled(new Vector3(FarScale, FarScale, FarScale)).transform;
+
+    /// <summary>Where a place on the water, given in world x and z, lies in the scenery's own space.</summary>
+    public static Vector3 On(Vector2 at) => On(at.X, at.Y);
+
+    public static Vector3 On(float x, float z) => new(x / FarScale, 0f, z / FarScale);
 
     /// <summary>
     /// The scenery that keeps its distance: the water, taking the level's water material, and the

@@ -18,12 +18,12 @@ internal static class CandyBayBackground
         var root = Backdrop.Root("S2_BG", look, out var clearing);
         var far = Backdrop.Horizon(root, look);
         FarCake(far);
-        var scenery = Node.Empty("Scenery", root).transform;
+        var scenery = Backdrop.Scenery(root);
 
         // Off the first land, in the view from the start.
         clearing.Add(CookieIsland(scenery, new Vector2(-3.4f, -2.7f), 1.05f, 0), 1.4f);
-        Floating(CandyShapes.Donut(scenery, new Vector3(3.1f, Backdrop.WaterY, -2.5f), CandyShapes.Pink, 0.9f));
-        Floating(CandyShapes.Wrapped(scenery, new Vector3(0.6f, Backdrop.WaterY, -4.2f), CandyShapes.Lemon, 30f, 0.8f));
+        Floating(CandyShapes.Donut(scenery, Backdrop.On(3.1f, -2.5f), CandyShapes.Pink, 0.9f));
+        Floating(CandyShapes.Wrapped(scenery, Backdrop.On(0.6f, -4.2f), CandyShapes.Lemon, 30f, 0.8f));
 
         var islands = Corridor.Places(21, 22, Corridor.Clear, 16f, 6.5f);
         for (int i = 0; i < islands.Count; i++)
@@ -36,7 +36,7 @@ internal static class CandyBayBackground
         for (int i = 0; i < floaters.Count; i++)
         {
             var at = floaters[i];
-            var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
+            var spot = Backdrop.On(at.X, at.Y);
             var color = CandyShapes.Sweets[i % CandyShapes.Sweets.Length];
             float vary = Corridor.Vary(at, 2);
             var sweet = (i % 3) switch
@@ -52,14 +52,7 @@ internal static class CandyBayBackground
             }
         }
 
-        var clouds = Corridor.Places(23, 16, Corridor.Clear + 1f, 18f, 10f);
-        for (int i = 0; i < clouds.Count; i++)
-        {
-            var at = clouds[i];
-            var cloud = Scenery.Cloud(scenery, new Vector3(at.X, 2.5f + (Corridor.Vary(at, 3) * 3f), at.Y), 0.9f + (Corridor.Vary(at, 4) * 0.7f), i % 2 == 0 ? Cotton : CottonBlue, Corridor.Vary(at, 5) * 40f);
-            clearing.Add(cloud.transform, 3f);
-        }
-
+        Scenery.Clouds(scenery, clearing, 23, 16, Cotton, CottonBlue);
         Scenery.Glints(scenery, 201, 160, new Vector2(-30f, Corridor.Near), new Vector2(30f, Corridor.Far), Glint);
         for (int i = 0; i < CandyShapes.Sweets.Length; i++)
         {
@@ -72,7 +65,7 @@ internal static class CandyBayBackground
     /// <summary>A cookie with sweets standing on it.</summary>
     private static Transform CookieIsland(Transform scenery, Vector2 at, float radius, int kind)
     {
-        var island = CandyShapes.Cookie(scenery, new Vector3(at.X, Backdrop.WaterY, at.Y), radius).transform;
+        var island = CandyShapes.Cookie(scenery, Backdrop.On(at.X, at.Y), radius).transform;
         var top = new Vector3(0f, 0.45f, 0f);
         var color = CandyShapes.Sweets[kind % CandyShapes.Sweets.Length];
         var other = CandyShapes.Sweets[(kind + 2) % CandyShapes.Sweets.Length];
@@ -114,7 +107,7 @@ internal static class CandyBayBackground
         {
             float bearing = -50f + (i * 25f);
             var dir = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(0f, bearing, 0f));
-            var at = (dir * (330f + (i % 2 * 20f))) + new Vector3(0f, Backdrop.WaterY, 0f);
+            var at = (dir * (330f + (i % 2 * 20f))) + Backdrop.On(0f, 0f);
             float size = 26f + (i % 3 * 10f);
             cake.Add(PrimitiveType.Cylinder, Color.FromBytes(255, 226, 236), at + new Vector3(0f, size * 0.3f, 0f), new Vector3(size * 2f, size * 0.3f, size * 2f))
                 .Add(PrimitiveType.Cylinder, Color.FromBytes(255, 196, 222), at + new Vector3(0f, size * 0.75f, 0f), new Vector3(size * 1.4f, size * 0.15f, size * 1.4f));

@@ -16,19 +16,19 @@ internal static class DesertDunesBackground
         var root = Backdrop.Root("S5_BG", look, out var clearing);
         var far = Backdrop.Horizon(root, look);
         FarDunes(far);
-        var floor = Node.Empty("Scenery", root).transform;
+        var floor = Backdrop.Scenery(root);
 
         // Below the first land, in the view from the start.
-        DesertShapes.OasisPool(floor, new Vector3(-3.2f, Backdrop.WaterY, -2.8f), 1f);
-        clearing.Add(Scenery.Palm(floor, new Vector3(-4.3f, Backdrop.WaterY, -2.6f), DesertShapes.Trunk, DesertShapes.Palm, 40f, 0.8f).transform, 1f);
-        DesertShapes.Barrel(floor, new Vector3(3.2f, Backdrop.WaterY, -2.6f), 0.9f);
-        DesertShapes.Dune(floor, new Vector3(1.5f, Backdrop.WaterY, -5f), 1.3f, 10f);
+        DesertShapes.OasisPool(floor, Backdrop.On(-3.2f, -2.8f), 1f);
+        clearing.Add(Scenery.Palm(floor, Backdrop.On(-4.3f, -2.6f), DesertShapes.Trunk, DesertShapes.Palm, 40f, 0.8f).transform, 1f);
+        DesertShapes.Barrel(floor, Backdrop.On(3.2f, -2.6f), 0.9f);
+        DesertShapes.Dune(floor, Backdrop.On(1.5f, -5f), 1.3f, 10f);
 
         var landmarks = Corridor.Places(51, 20, Corridor.Clear, 17f, 7f);
         for (int i = 0; i < landmarks.Count; i++)
         {
             var at = landmarks[i];
-            var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
+            var spot = Backdrop.On(at.X, at.Y);
             float vary = Corridor.Vary(at, 1);
             switch (i % 4)
             {
@@ -55,7 +55,7 @@ internal static class DesertDunesBackground
         for (int i = 0; i < scatter.Count; i++)
         {
             var at = scatter[i];
-            var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
+            var spot = Backdrop.On(at.X, at.Y);
             float vary = Corridor.Vary(at, 2);
             switch (i % 5)
             {
@@ -73,6 +73,20 @@ internal static class DesertDunesBackground
                     DesertShapes.OasisPool(floor, spot, 0.8f + (vary * 0.6f));
                     break;
             }
+        }
+
+        // Hot-air balloons drift between the lands and the desert floor.
+        Color[] stripes = [Color.FromBytes(236, 72, 92), Color.FromBytes(40, 186, 190), Color.FromBytes(255, 170, 40)];
+        var balloons = Corridor.Places(53, 12, 3f, 15f, 8f);
+        for (int i = 0; i < balloons.Count; i++)
+        {
+            var at = balloons[i];
+            var balloon = DesertShapes.Balloon(floor, Backdrop.On(at) + new Vector3(0f, 2.4f + (Corridor.Vary(at, 3) * 2f), 0f), stripes[i % stripes.Length], 0.7f + (Corridor.Vary(at, 4) * 0.3f));
+            clearing.AddBelow(balloon.transform, 1.2f);
+            var drift = balloon.gameObject.AddComponent<Bob>();
+            drift.amplitude = 0.3f;
+            drift.period = 6f + (Corridor.Vary(at, 5) * 3f);
+            drift.phase = Corridor.Vary(at, 6);
         }
 
         // Ripples the wind leaves in the sand.
@@ -97,7 +111,7 @@ internal static class DesertDunesBackground
             float bearing = -70f + (i * 20f);
             var dir = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(0f, bearing, 0f));
             float size = 40f + (i % 3 * 18f);
-            dunes.Add(PrimitiveType.Hemisphere, i % 2 == 0 ? DesertShapes.DeepSand : DesertShapes.Sand, (dir * (330f + (i % 2 * 25f))) + new Vector3(0f, Backdrop.WaterY, 0f), new Vector3(size * 2.6f, size * 0.35f, size));
+            dunes.Add(PrimitiveType.Hemisphere, i % 2 == 0 ? DesertShapes.DeepSand : DesertShapes.Sand, (dir * (330f + (i % 2 * 25f))) + Backdrop.On(0f, 0f), new Vector3(size * 2.6f, size * 0.35f, size));
         }
 
         dunes.Build(far, Vector3.Zero);

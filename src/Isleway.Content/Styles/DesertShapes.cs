@@ -83,6 +83,23 @@ internal static class DesertShapes
         return decor.Build(parent, at, 15f);
     }
 
+    /// <summary>A striped hot-air balloon with its basket, about three units tall.</summary>
+    public static MeshRenderer Balloon(Transform parent, Vector3 at, Color stripe, float scale = 1f)
+    {
+        var decor = new Decor("Balloon")
+            .Add(PrimitiveType.Sphere, Color.FromBytes(255, 246, 220), new Vector3(0f, 2f, 0f), new Vector3(1.8f, 2f, 1.8f));
+        for (int i = 0; i < 4; i++)
+        {
+            decor.Add(PrimitiveType.Sphere, stripe, new Vector3(0f, 2f, 0f), new Vector3(0.5f, 2.02f, 1.82f), new Vector3(0f, i * 45f, 0f));
+        }
+
+        return decor
+            .Add(PrimitiveType.Cone, stripe, new Vector3(0f, 0.9f, 0f), new Vector3(1.1f, 0.4f, 1.1f), new Vector3(180f, 0f, 0f))
+            .Add(PrimitiveType.Cylinder, Trunk, new Vector3(0f, 0.35f, 0f), new Vector3(0.06f, 0.22f, 0.06f))
+            .Add(PrimitiveType.Cube, Color.FromBytes(170, 110, 60), new Vector3(0f, 0.1f, 0f), new Vector3(0.5f, 0.35f, 0.5f))
+            .Build(parent, at, 0f, scale);
+    }
+
     /// <summary>A clay pot.</summary>
     public static MeshRenderer Pot(Transform parent, Vector3 at, float scale = 1f) =>
         new Decor("Pot")

@@ -15,18 +15,18 @@ internal static class FrostPeaksBackground
         var root = Backdrop.Root("S4_BG", look, out var clearing);
         var far = Backdrop.Horizon(root, look);
         FarRange(far);
-        var scenery = Node.Empty("Scenery", root).transform;
+        var scenery = Backdrop.Scenery(root);
 
         // Off the first land, in the view from the start.
-        Floating(FrostShapes.Floe(scenery, new Vector3(-3.2f, Backdrop.WaterY, -2.6f), 1.2f, 20f));
-        FrostShapes.Penguin(scenery, new Vector3(-3.1f, Backdrop.WaterY + 0.18f, -2.5f), 200f, 0.7f);
-        clearing.Add(FrostShapes.Iceberg(scenery, new Vector3(3.4f, Backdrop.WaterY, -3f), 0.6f, 30f).transform, 1.2f);
+        Floating(FrostShapes.Floe(scenery, Backdrop.On(-3.2f, -2.6f), 1.2f, 20f));
+        FrostShapes.Penguin(scenery, (Backdrop.On(-3.1f, -2.5f) + new Vector3(0f, 0.18f, 0f)), 200f, 0.7f);
+        clearing.Add(FrostShapes.Iceberg(scenery, Backdrop.On(3.4f, -3f), 0.6f, 30f).transform, 1.2f);
 
         var bergs = Corridor.Places(41, 20, Corridor.Clear, 16f, 6.5f);
         for (int i = 0; i < bergs.Count; i++)
         {
             var at = bergs[i];
-            var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
+            var spot = Backdrop.On(at.X, at.Y);
             if (i % 2 == 0)
             {
                 float size = 1f + (Corridor.Vary(at, 1) * 0.8f);
@@ -43,14 +43,14 @@ internal static class FrostPeaksBackground
         for (int i = 0; i < mountains.Count; i++)
         {
             float height = 8f + (Corridor.Vary(mountains[i], 3) * 6f);
-            clearing.Add(FrostShapes.Mountain(scenery, new Vector3(mountains[i].X, Backdrop.WaterY, mountains[i].Y), height).transform, height * 0.7f);
+            clearing.Add(FrostShapes.Mountain(scenery, Backdrop.On(mountains[i].X, mountains[i].Y), height).transform, height * 0.7f);
         }
 
         var floaters = Corridor.Places(43, 80, 0f, 11f, 3.4f);
         for (int i = 0; i < floaters.Count; i++)
         {
             var at = floaters[i];
-            var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
+            var spot = Backdrop.On(at.X, at.Y);
             float vary = Corridor.Vary(at, 4);
             var floe = FrostShapes.Floe(scenery, spot, 0.7f + (vary * 0.8f), vary * 360f);
             Floating(floe);
@@ -66,6 +66,7 @@ internal static class FrostPeaksBackground
             }
         }
 
+        Scenery.Clouds(scenery, clearing, 44, 16, Color.FromBytes(250, 252, 255), Color.FromBytes(214, 228, 250));
         Scenery.Glints(scenery, 401, 220, new Vector2(-30f, Corridor.Near), new Vector2(30f, Corridor.Far), Frost);
         return root.gameObject;
     }
@@ -98,7 +99,7 @@ internal static class FrostPeaksBackground
             float bearing = -64f + (i * 16f);
             var dir = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(0f, bearing, 0f));
             float height = 40f + (i % 3 * 22f);
-            var at = (dir * (330f + (i % 2 * 20f))) + new Vector3(0f, Backdrop.WaterY, 0f);
+            var at = (dir * (330f + (i % 2 * 20f))) + Backdrop.On(0f, 0f);
             range.Add(PrimitiveType.Cone, Color.FromBytes(180, 200, 236), at + new Vector3(0f, height * 0.5f, 0f), new Vector3(height * 1.4f, height * 0.5f, height))
                 .Add(PrimitiveType.Cone, Color.FromBytes(240, 246, 255), at + new Vector3(0f, height * 0.8f, 0f), new Vector3(height * 0.56f, height * 0.2f, height * 0.4f));
         }

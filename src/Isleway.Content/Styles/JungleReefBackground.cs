@@ -17,13 +17,13 @@ internal static class JungleReefBackground
         var root = Backdrop.Root("S3_BG", look, out var clearing);
         var far = Backdrop.Horizon(root, look);
         FarJungle(far);
-        var scenery = Node.Empty("Scenery", root).transform;
+        var scenery = Backdrop.Scenery(root);
 
         // Off the first land, in the view from the start.
-        clearing.Add(JungleShapes.Coral(scenery, new Vector3(-3.2f, Backdrop.WaterY, -2.6f), JungleShapes.Corals[0], 1.1f).transform, 0.8f);
-        JungleShapes.LilyPad(scenery, new Vector3(2.6f, Backdrop.WaterY, -2.4f), 1.2f, true);
-        JungleShapes.LilyPad(scenery, new Vector3(3.6f, Backdrop.WaterY, -3.6f), 0.8f, false);
-        Floating(JungleShapes.Turtle(scenery, new Vector3(0.4f, Backdrop.WaterY, -4.5f), 60f));
+        clearing.Add(JungleShapes.Coral(scenery, Backdrop.On(-3.2f, -2.6f), JungleShapes.Corals[0], 1.1f).transform, 0.8f);
+        JungleShapes.LilyPad(scenery, Backdrop.On(2.6f, -2.4f), 1.2f, true);
+        JungleShapes.LilyPad(scenery, Backdrop.On(3.6f, -3.6f), 0.8f, false);
+        Floating(JungleShapes.Turtle(scenery, Backdrop.On(0.4f, -4.5f), 60f));
 
         var islands = Corridor.Places(31, 20, Corridor.Clear, 16f, 7f);
         for (int i = 0; i < islands.Count; i++)
@@ -35,14 +35,14 @@ internal static class JungleReefBackground
         var cliffs = Corridor.Places(32, 6, 18f, 24f, 28f);
         for (int i = 0; i < cliffs.Count; i++)
         {
-            clearing.Add(JungleShapes.Cliff(scenery, new Vector3(cliffs[i].X, Backdrop.WaterY, cliffs[i].Y), 7f + (Corridor.Vary(cliffs[i], 2) * 4f)), 3f);
+            clearing.Add(JungleShapes.Cliff(scenery, Backdrop.On(cliffs[i].X, cliffs[i].Y), 7f + (Corridor.Vary(cliffs[i], 2) * 4f)), 3f);
         }
 
         var floaters = Corridor.Places(33, 100, 0f, 11f, 3f);
         for (int i = 0; i < floaters.Count; i++)
         {
             var at = floaters[i];
-            var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
+            var spot = Backdrop.On(at.X, at.Y);
             float vary = Corridor.Vary(at, 3);
             switch (i % 5)
             {
@@ -60,13 +60,14 @@ internal static class JungleReefBackground
             }
         }
 
+        Scenery.Clouds(scenery, clearing, 34, 14, Color.FromBytes(245, 255, 250), Color.FromBytes(220, 245, 235));
         Scenery.Glints(scenery, 301, 220, new Vector2(-30f, Corridor.Near), new Vector2(30f, Corridor.Far));
         return root.gameObject;
     }
 
     private static Transform Islet(Transform scenery, Vector2 at, float radius, int kind)
     {
-        var islet = Scenery.Islet(scenery, new Vector3(at.X, Backdrop.WaterY, at.Y), radius, SceneStyleLooks.JungleReef.Ground, JungleShapes.Sand, Rock);
+        var islet = Scenery.Islet(scenery, Backdrop.On(at.X, at.Y), radius, SceneStyleLooks.JungleReef.Ground, JungleShapes.Sand, Rock);
         var top = new Vector3(0f, Scenery.IsletTop, 0f);
         if (kind % 2 == 0)
         {
@@ -101,7 +102,7 @@ internal static class JungleReefBackground
             float bearing = -70f + (i * 20f);
             var dir = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(0f, bearing, 0f));
             float size = 36f + (i % 3 * 16f);
-            hills.Add(PrimitiveType.Hemisphere, i % 2 == 0 ? Color.FromBytes(70, 160, 110) : Color.FromBytes(100, 180, 140), (dir * (330f + (i % 2 * 25f))) + new Vector3(0f, Backdrop.WaterY, 0f), new Vector3(size * 1.8f, size * 0.7f, size));
+            hills.Add(PrimitiveType.Hemisphere, i % 2 == 0 ? Color.FromBytes(70, 160, 110) : Color.FromBytes(100, 180, 140), (dir * (330f + (i % 2 * 25f))) + Backdrop.On(0f, 0f), new Vector3(size * 1.8f, size * 0.7f, size));
         }
 
         hills.Build(far, Vector3.Zero);

@@ -10,6 +10,26 @@ internal static class Scenery
     private static readonly Color Foam = new(1f, 1f, 1f, 0.45f);
     private static readonly Color Glint = new(1f, 1f, 1f, 0.5f);
 
+    /// <summary>
+    /// Clouds drifting between the lands and the water, off to either side of the way, so the lands
+    /// read as high above it; each gives way where a land comes.
+    /// </summary>
+    public static void Clouds(Transform scenery, SceneryClearing clearing, int seed, int count, Color color, Color other)
+    {
+        var places = Corridor.Places(seed, count, 3f, 15f, 6f);
+        for (int i = 0; i < places.Count; i++)
+        {
+            var at = places[i];
+            float size = 0.5f + (Corridor.Vary(at, 4) * 0.4f);
+            var cloud = Cloud(scenery, Backdrop.On(at) + new Vector3(0f, 2.6f + (Corridor.Vary(at, 3) * 2f), 0f), size, i % 2 == 0 ? color : other, Corridor.Vary(at, 5) * 40f);
+            clearing.AddBelow(cloud.transform, size * 1.6f);
+            var drift = cloud.gameObject.AddComponent<Bob>();
+            drift.amplitude = 0.25f;
+            drift.period = 7f + (Corridor.Vary(at, 6) * 4f);
+            drift.phase = Corridor.Vary(at, 7);
+        }
+    }
+
     /// <summary>A puffy cloud of flattened balls, about four units long at scale 1.</summary>
     public static MeshRenderer Cloud(Transform parent, Vector3 at, float scale, Color color, float yaw = 0f)
     {
@@ -134,8 +154,9 @@ internal static class Scenery
     }
 
     /// <summary>
-    /// Short glints lying on the water over an area, from a fixed seed so every run shows the same
-    /// sea, each one bobbing by itself.
+    /// Short glints lying on the water over an area (in world x and z), from a fixed seed so every run
+    /// shows the same sea, each one bobbing by itself; <paramref name="parent"/> is the background's
+    /// scenery (see <see cref="Backdrop.Scenery"/>).
     /// </summary>
     public static void Glints(Transform parent, int seed, int count, Vector2 min, Vector2 max, Color? color = null, float size = 1f)
     {
@@ -144,12 +165,11 @@ internal static class Scenery
         var glint = color ?? Glint;
         for (int i = 0; i < count; i++)
         {
-            float x = Mathf.Lerp(min.X, max.X, (float)random.NextDouble());
-            float z = Mathf.Lerp(min.Y, max.Y, (float)random.NextDouble());
+            var at = Backdrop.On(Mathf.Lerp(min.X, max.X, (float)random.NextDouble()), Mathf.Lerp(min.Y, max.Y, (float)random.NextDouble()));
             float length = (0.5f + ((float)random.NextDouble() * 0.9f)) * size;
             var node = new Decor("Glint")
                 .Add(PrimitiveType.Capsule, glint, Vector3.Zero, new Vector3(0.09f, length * 0.5f, 0.09f), new Vector3(0f, 0f, 90f))
-                .Build(group, new Vector3(x, Backdrop.WaterY + 0.03f, z), (float)random.NextDouble() * 20f - 10f);
+                .Build(group, at + new Vector3(0f, 0.03f, 0f), (float)random.NextDouble() * 20f - 10f);
             var bob = node.gameObject.AddComponent<Bob>();
             bob.amplitude = 0.04f;
             bob.period = 2.2f + (float)random.NextDouble();

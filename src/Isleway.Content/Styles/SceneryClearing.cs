@@ -23,7 +23,9 @@ public sealed class SceneryClearing : Behaviour
     public static readonly Vector2 EndingRoom = new(8f, 80f);
 
     private readonly List<(Transform Item, float Radius)> _items = new();
+    private readonly List<(Transform Item, float Radius)> _below = new();
     private readonly List<(Vector2 Min, Vector2 Max)> _clear = new();
+    private readonly List<(Vector2 Min, Vector2 Max)> _roots = new();
     private readonly EventListenerDelegate _listener;
     private bool _listening;
 
@@ -33,21 +35,32 @@ public sealed class SceneryClearing : Behaviour
     }
 
     /// <summary>How many things it looks after.</summary>
-    public int count => _items.Count;
+    public int count => _items.Count + _below.Count;
 
-    /// <summary>Looks after <paramref name="item"/>, which takes up a circle of <paramref name="radius"/> on the ground.</summary>
-    public void Add(Transform item, float radius) => _items.Add((item, radius));
+    /// <summary>
+    /// Looks after <paramref name="item"/>, which takes up a circle of <paramref name="radius"/> on the
+    /// ground, in its parent's units.
+    /// </summary>
+    public void Add(Transform item, float radius) => _items.Add((item, InWorld(item, radius)));
+
+    /// <summary>
+    /// Looks after <paramref name="item"/>, which floats below the lands' level (a cloud, a balloon): only
+    /// a land's rocky root hangs down there, so it gives way only where a land itself comes.
+    /// </summary>
+    public void AddBelow(Transform item, float radius) => _below.Add((item, InWorld(item, radius)));
 
     /// <summary>Puts away everything standing in the way of <paramref name="config"/>'s lands, bridges and ending.</summary>
     public void Clear(Map_Config config)
     {
         _clear.Clear();
+        _roots.Clear();
         for (int i = 0; i < config.map_Lands.Count; i++)
         {
             var land = config.map_Lands[i];
             var at = land.transform.position;
             float half = (land.rowNum * 0.5f) + ShoreReach + Margin;
             _clear.Add((new Vector2(at.X - half, at.Z - FrontRoom), new Vector2(at.X + half, at.Z + land.colNum + Margin)));
+            _roots.Add((new Vector2(at.X - (land.rowNum * 0.5f), at.Z - 0.5f), new Vector2(at.X + (land.rowNum * 0.5f), at.Z + land.colNum - 0.5f)));
             for (int e = 0; e < land.map_UnitExits.Count; e++)
             {
                 var exit = land.map_UnitExits[e].transform.position;
@@ -64,14 +77,8 @@ public sealed class SceneryClearing : Behaviour
             _clear.Add((new Vector2(end.X - EndingRoom.X, end.Z), new Vector2(end.X + EndingRoom.X, end.Z + EndingRoom.Y)));
         }
 
-        for (int i = 0; i < _items.Count; i++)
-        {
-            var (item, radius) = _items[i];
-            if (item && InTheWay(item.position, radius))
-            {
-                item.gameObject.SetActive(false);
-            }
-        }
+        PutAway(_items, _clear);
+        PutAway(_below, _roots);
     }
 
     protected override void Awake()
@@ -98,11 +105,25 @@ public sealed class SceneryClearing : Behaviour
         }
     }
 
-    private bool InTheWay(Vector3 at, float radius)
+    private static float InWorld(Transform item, float radius) => radius * (item.parent is { } parent ? parent.lossyScale.X : 1f);
+
+    private static void PutAway(List<(Transform Item, float Radius)> items, List<(Vector2 Min, Vector2 Max)> way)
     {
-        for (int i = 0; i < _clear.Count; i++)
+        for (int i = 0; i < items.Count; i++)
         {
-            var (min, max) = _clear[i];
+            var (item, radius) = items[i];
+            if (item && InTheWay(way, item.position, radius))
+            {
+                item.gameObject.SetActive(false);
+            }
+        }
+    }
+
+    private static bool InTheWay(List<(Vector2 Min, Vector2 Max)> way, Vector3 at, float radius)
+    {
+        for (int i = 0; i < way.Count; i++)
+        {
+            var (min, max) = way[i];
             float x = Math.Clamp(at.X, min.X, max.X);
             float z = Math.Clamp(at.Z, min.Y, max.Y);
             float dx = at.X - x;

@@ -26,7 +26,7 @@ internal static class SunnyIsleBackground
         var root = Backdrop.Root("S1_BG", look, out var clearing);
         var far = Backdrop.Horizon(root, look);
         FarHills(far);
-        var scenery = Node.Empty("Scenery", root).transform;
+        var scenery = Backdrop.Scenery(root);
 
         StartBeach(scenery, clearing);
         var islands = Corridor.Places(11, 22, Corridor.Clear, 17f, 7f);
@@ -44,14 +44,7 @@ internal static class SunnyIsleBackground
             Floater(scenery, clearing, floaters[i], i);
         }
 
-        var clouds = Corridor.Places(13, 16, Corridor.Clear + 1f, 18f, 10f);
-        for (int i = 0; i < clouds.Count; i++)
-        {
-            var at = clouds[i];
-            var cloud = Scenery.Cloud(scenery, new Vector3(at.X, 2.5f + (Corridor.Vary(at, 3) * 3f), at.Y), 0.9f + (Corridor.Vary(at, 4) * 0.7f), Cloud, Corridor.Vary(at, 5) * 40f);
-            clearing.Add(cloud.transform, 3f);
-        }
-
+        Scenery.Clouds(scenery, clearing, 13, 16, Cloud, Color.FromBytes(236, 246, 255));
         Scenery.Glints(scenery, 101, 240, new Vector2(-30f, Corridor.Near), new Vector2(30f, Corridor.Far));
         return root.gameObject;
     }
@@ -59,20 +52,20 @@ internal static class SunnyIsleBackground
     /// <summary>Just off the first land, in the view from the start: a sand bar with a palm, an umbrella and a boat.</summary>
     private static void StartBeach(Transform scenery, SceneryClearing clearing)
     {
-        var islet = Scenery.Islet(scenery, new Vector3(-4.4f, Backdrop.WaterY, -3.2f), 1.3f, SceneStyleLooks.SunnyIsle.Ground, Sand, Rock, grassTakesGround: true);
+        var islet = Scenery.Islet(scenery, Backdrop.On(-4.4f, -3.2f), 1.3f, SceneStyleLooks.SunnyIsle.Ground, Sand, Rock, grassTakesGround: true);
         var top = new Vector3(0f, Scenery.IsletTop, 0f);
         Scenery.Palm(islet, top + new Vector3(-0.4f, 0f, 0.3f), Trunk, Palm, 20f, 0.7f);
         Umbrella(islet, top + new Vector3(0.45f, 0f, -0.3f));
         clearing.Add(islet, 1.6f);
-        clearing.Add(Boat(scenery, new Vector3(3.2f, Backdrop.WaterY, -4.6f), -100f, ScenePaint.Coral, 0.6f), 1f);
-        clearing.Add(Buoy(scenery, new Vector3(0.9f, Backdrop.WaterY, -7.5f), ScenePaint.Red), 0.6f);
-        Scenery.Rock(scenery, new Vector3(4.4f, Backdrop.WaterY - 0.05f, -1.6f), Rock, 0.7f);
-        Foam(scenery, new Vector3(4.4f, Backdrop.WaterY, -1.6f), 0.9f);
+        clearing.Add(Boat(scenery, Backdrop.On(3.2f, -4.6f), -100f, ScenePaint.Coral, 0.6f), 1f);
+        clearing.Add(Buoy(scenery, Backdrop.On(0.9f, -7.5f), ScenePaint.Red), 0.6f);
+        Scenery.Rock(scenery, (Backdrop.On(4.4f, -1.6f) - new Vector3(0f, 0.05f, 0f)), Rock, 0.7f);
+        Foam(scenery, Backdrop.On(4.4f, -1.6f), 0.9f);
     }
 
     private static Transform Island(Transform scenery, Vector2 at, float radius, IslandKind kind)
     {
-        var islet = Scenery.Islet(scenery, new Vector3(at.X, Backdrop.WaterY, at.Y), radius, SceneStyleLooks.SunnyIsle.Ground, Sand, Rock, grassTakesGround: true);
+        var islet = Scenery.Islet(scenery, Backdrop.On(at.X, at.Y), radius, SceneStyleLooks.SunnyIsle.Ground, Sand, Rock, grassTakesGround: true);
         var top = new Vector3(0f, Scenery.IsletTop, 0f);
         float vary = Corridor.Vary(at, 6);
         switch (kind)
@@ -100,7 +93,7 @@ internal static class SunnyIsleBackground
     /// <summary>Things on the water along the way: boats and buoys, which stand up out of it, and low rocks in foam and sand bars.</summary>
     private static void Floater(Transform scenery, SceneryClearing clearing, Vector2 at, int index)
     {
-        var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
+        var spot = Backdrop.On(at.X, at.Y);
         float vary = Corridor.Vary(at, 7);
         switch (index % 6)
         {
@@ -243,7 +236,7 @@ internal static class SunnyIsleBackground
             float bearing = -60f + (i * 20f);
             var dir = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(0f, bearing, 0f));
             float size = 40f + (i % 3 * 18f);
-            hills.Add(PrimitiveType.Hemisphere, i % 2 == 0 ? hill : back, (dir * (330f + (i % 2 * 25f))) + new Vector3(0f, Backdrop.WaterY, 0f), new Vector3(size * 2.2f, size * 0.45f, size));
+            hills.Add(PrimitiveType.Hemisphere, i % 2 == 0 ? hill : back, (dir * (330f + (i % 2 * 25f))) + Backdrop.On(0f, 0f), new Vector3(size * 2.2f, size * 0.45f, size));
         }
 
         hills.Build(far, Vector3.Zero);

@@ -17,18 +17,18 @@ internal static class SunsetLagoonBackground
         var root = Backdrop.Root("S6_BG", look, out var clearing);
         var far = Backdrop.Horizon(root, look);
         Sun(far);
-        var scenery = Node.Empty("Scenery", root).transform;
+        var scenery = Backdrop.Scenery(root);
 
         // Off the first land, in the view from the start.
-        Floating(SunsetShapes.Lantern(scenery, new Vector3(-2.8f, Backdrop.WaterY, -2.5f), Paper[0], 1f));
-        Floating(SunsetShapes.Lantern(scenery, new Vector3(3.1f, Backdrop.WaterY, -3.2f), Paper[1], 0.8f));
-        clearing.Add(SunsetShapes.FlamingoBird(scenery, new Vector3(0.9f, Backdrop.WaterY, -4.4f), 120f, 0.9f).transform, 0.6f);
+        Floating(SunsetShapes.Lantern(scenery, Backdrop.On(-2.8f, -2.5f), Paper[0], 1f));
+        Floating(SunsetShapes.Lantern(scenery, Backdrop.On(3.1f, -3.2f), Paper[1], 0.8f));
+        clearing.Add(SunsetShapes.FlamingoBird(scenery, Backdrop.On(0.9f, -4.4f), 120f, 0.9f).transform, 0.6f);
 
         var islands = Corridor.Places(61, 22, Corridor.Clear, 16f, 7f);
         for (int i = 0; i < islands.Count; i++)
         {
             var at = islands[i];
-            var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
+            var spot = Backdrop.On(at.X, at.Y);
             float vary = Corridor.Vary(at, 1);
             if (i % 3 == 0)
             {
@@ -45,7 +45,7 @@ internal static class SunsetLagoonBackground
         for (int i = 0; i < floaters.Count; i++)
         {
             var at = floaters[i];
-            var spot = new Vector3(at.X, Backdrop.WaterY, at.Y);
+            var spot = Backdrop.On(at.X, at.Y);
             float vary = Corridor.Vary(at, 2);
             if (i % 4 == 3)
             {
@@ -57,6 +57,7 @@ internal static class SunsetLagoonBackground
             }
         }
 
+        Scenery.Clouds(scenery, clearing, 63, 14, Color.FromBytes(255, 196, 200), Color.FromBytes(255, 214, 160));
         Scenery.Glints(scenery, 601, 260, new Vector2(-30f, Corridor.Near), new Vector2(30f, Corridor.Far), Shimmer);
         return root.gameObject;
     }
@@ -87,8 +88,8 @@ internal static class SunsetLagoonBackground
     private static void Sun(Transform far)
     {
         var sun = new Decor("Sun")
-            .Add(PrimitiveType.Sphere, Color.FromBytes(255, 214, 120), new Vector3(0f, Backdrop.WaterY + 10f, 380f), new Vector3(70f, 70f, 4f))
-            .Add(PrimitiveType.Sphere, Color.FromBytes(255, 240, 190), new Vector3(0f, Backdrop.WaterY + 10f, 378f), new Vector3(48f, 48f, 4f));
+            .Add(PrimitiveType.Sphere, Color.FromBytes(255, 214, 120), (Backdrop.On(0f, 380f) + new Vector3(0f, 10f, 0f)), new Vector3(70f, 70f, 4f))
+            .Add(PrimitiveType.Sphere, Color.FromBytes(255, 240, 190), (Backdrop.On(0f, 378f) + new Vector3(0f, 10f, 0f)), new Vector3(48f, 48f, 4f));
         // Each band starts nearer and is narrower and fainter than the one before, so the glow
         // brightens and widens smoothly toward the sun.
         const int bands = 10;

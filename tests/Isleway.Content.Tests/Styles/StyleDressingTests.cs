@@ -55,8 +55,8 @@ public sealed class StyleDressingTests : IDisposable
     }
 
     /// <summary>
-    /// The background tints the sky and lies below the floating lands: its water hides a land waiting
-    /// at its hidden height and shows the lands' undersides.
+    /// The background tints the sky and lies far below the floating lands, yet its water hides a land
+    /// waiting at its hidden height, with all that stands on it.
     /// </summary>
     [Theory]
     [MemberData(nameof(Backgrounds))]
@@ -68,13 +68,14 @@ public sealed class StyleDressingTests : IDisposable
 
         Assert.NotNull(background.GetComponent<SkyTint>());
         var water = background.GetComponentsInChildren<MatChange>().Single(change => change.MatId == Map_MatType.Water);
-        Assert.InRange(water.transform.position.Y, GameDefine.LandHideY + parts.Max(r => PartBounds.Of(r, 0f).Top) + 0.5f, parts.Min(r => PartBounds.Of(r, 0f).Bottom) - 0.5f);
+        Assert.InRange(water.transform.position.Y, GameDefine.LandHideY + parts.Max(r => PartBounds.Of(r, 0f).Top) + 0.5f, -5f);
         _world.AssertNoErrors();
     }
 
     /// <summary>
-    /// Once a level says its layout is in place, nothing of the background stands up into its lands'
-    /// way, though the layout wanders far to one side: what stood there is put away.
+    /// Once a level says its layout is in place, nothing of the background stands up into its lands
+    /// or their shores, nor pierces the rocky root that narrows below each, though the layout wanders
+    /// far to one side: what stood there is put away.
     /// </summary>
     [Theory]
     [MemberData(nameof(Backgrounds))]
@@ -87,22 +88,39 @@ public sealed class StyleDressingTests : IDisposable
         KxFramework.Core.NotifacitionManager.Post(NotifyType.Msg_OnLoadingUICmd, this, "Close");
 
         Assert.True(Standing(background).Count < standing, "some scenery stood in the way of a layout that wanders this far");
-        float underside = config.map_Lands.Min(land => land.GetComponentsInChildren<MeshRenderer>().Min(r => PartBounds.Of(r, 0f).Bottom));
         foreach (var renderer in Standing(background))
         {
             var (top, _, _) = PartBounds.Of(renderer, 0f);
             var at = renderer.transform.position;
             foreach (var land in config.map_Lands)
             {
-                var root = land.transform.position;
-                bool over = MathF.Abs(at.X - root.X) < (land.rowNum * 0.5f) + 1.5f && at.Z > root.Z - 0.5f && at.Z < root.Z + land.colNum;
-                Assert.False(over && top > underside, renderer.name + " at " + at + " stands up to " + top + " in land " + land.name + ".");
+                Assert.False(Pierces(land, at, top), renderer.name + " at " + at + " stands up to " + top + " into land " + land.name + ".");
             }
         }
     }
 
     /// <summary>Two lands, the second well off to the right as some layouts go, and the ending beyond it.</summary>
     private const string WanderingLayout = "{ 'format': 1, 'lands': [ { 'name': 'A', 'rows': ['.....E', '......', '......', '..@...'], 'cells': { '5,3': { 'bridge': '+z4', 'event': { 'action': 'BridgeShow' } } } }, { 'name': 'B', 'rows': ['.E...', '.....', '.....', '@....'] } ] }";
+
+    /// <summary>
+    /// Whether something standing at <paramref name="at"/> up to <paramref name="top"/> reaches into the
+    /// land: its grid and shores down to the top of its root, or the root, which narrows from the grid's
+    /// size to a point.
+    /// </summary>
+    private static bool Pierces(Map_Land land, Vector3 at, float top)
+    {
+        const float rootTop = -0.8f;
+        var root = land.transform.position;
+        float tip = land.GetComponentsInChildren<MeshRenderer>().Min(r => PartBounds.Of(r, 0f).Bottom);
+        float middleZ = root.Z + ((land.colNum - 1) * 0.5f);
+        if (top > root.Y + rootTop)
+        {
+            return MathF.Abs(at.X - root.X) < (land.rowNum * 0.5f) + 1.5f && MathF.Abs(at.Z - middleZ) < (land.colNum * 0.5f) + 0.5f;
+        }
+
+        float share = Math.Clamp((top - tip) / (root.Y + rootTop - tip), 0f, 1f);
+        return MathF.Abs(at.X - root.X) < land.rowNum * 0.525f * share && MathF.Abs(at.Z - middleZ) < land.colNum * 0.525f * share;
+    }
 
     private static Map_Config Lay(string singleQuotedJson)
     {

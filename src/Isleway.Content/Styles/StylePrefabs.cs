@@ -35,7 +35,7 @@ public static class StylePrefabs
             if (Dressings[style] is { } dressing)
             {
                 Resources.Register(SceneLoaderOther.BackgroundPathOf(style), new Prefab(NameOf(SceneLoaderOther.BackgroundPathOf(style)), dressing.Background));
-                for (int piece = 0; piece < SceneLoader.PartKeys.Length; piece++)
+                for (int piece = 0; piece < SceneLoader.PartKeys.Count; piece++)
                 {
                     var path = SceneLoaderOther.GroundPathOf(style, piece);
                     int number = piece;

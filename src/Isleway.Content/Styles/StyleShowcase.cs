@@ -124,7 +124,7 @@ public sealed class StyleShowcase : Behaviour
         if (DataManager.instance?.Default is { } data)
         {
             data.Remove(SceneLoader.MatKey);
-            for (int i = 0; i < SceneLoader.PartKeys.Length; i++)
+            for (int i = 0; i < SceneLoader.PartKeys.Count; i++)
             {
                 data.Remove(SceneLoader.PartKeys[i]);
             }

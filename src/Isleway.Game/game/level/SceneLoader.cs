@@ -14,7 +14,7 @@ public class SceneLoader : Behaviour
     public const string MatKey = "Mat";
 
     /// <summary>The `Default` keys of the three ground pieces, by piece number.</summary>
-    public static readonly string[] PartKeys = ["Part_0", "Part_1", "Part_2"];
+    public static IReadOnlyList<string> PartKeys { get; } = ["Part_0", "Part_1", "Part_2"];
 
     /// <summary>Loads the dressing and calls <paramref name="action"/> once it is all in the scene.</summary>
     public virtual void Load(Action action)

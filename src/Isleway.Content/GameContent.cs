@@ -6,6 +6,8 @@ using Isleway.Content.Effects;
 using Isleway.Content.Gallery;
 using Isleway.Content.Launcher;
 using Isleway.Content.Minesweeper;
+using Isleway.Content.Screens;
+using Isleway.Content.Screens.Showcase;
 using Isleway.Content.Sounds;
 
 namespace Isleway.Content;
@@ -28,6 +30,7 @@ public static class GameContent
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         SceneManager.Register(CharacterGalleryScene.Name, CharacterGalleryScene.Build);
         SceneManager.Register(MinesweeperScene.Name, MinesweeperScene.Build);
+        SceneManager.Register(ScreenShowcase.Name, ScreenShowcase.Build);
         RoleClips.Register();
         CharacterPrefabs.Register();
         ClothPrefabs.Register();
@@ -35,6 +38,7 @@ public static class GameContent
         CatalogueFiles.Register();
         EffectPrefabs.Register();
         Resources.Register(ToastTemplate.Path, ToastTemplate.Create());
+        ScreenTemplates.Register();
         Resources.Register(DemoWelcomeTemplate.Path, DemoWelcomeTemplate.Create());
         Resources.Register(DemoPreviewStage.TexturePath, DemoPreviewStage.CreateTexture);
     }

@@ -1,4 +1,5 @@
 using Isleway.Content;
+using Isleway.Content.Screens.Showcase;
 using Isleway.Engine;
 using Isleway.Raylib;
 
@@ -27,9 +28,24 @@ if (options.StartScene is not null && !GameContent.StartScenes.Contains(options.
     return ExitCodes.Usage;
 }
 
+if (options.Screen is not null && !ScreenShowcase.Screens.Contains(options.Screen))
+{
+    Console.Error.WriteLine("Isleway: there is no screen '" + options.Screen + "'; the screens are " + string.Join(", ", ScreenShowcase.Screens) + ".");
+    return ExitCodes.Usage;
+}
+
 // The analytics services are told the version as the channel the game was shipped through.
 Application.version = Isleway.AppVersion.Read();
-GameContent.Register(options.StartScene);
+string? showcaseFolder = null;
+if (options.Screen is not null)
+{
+    // A screen shown on its own runs on a made-up game state: it must never be saved over the player's.
+    showcaseFolder = Directory.CreateTempSubdirectory("isleway-screen-").FullName;
+    Application.UseDataFolder(showcaseFolder);
+    ScreenShowcase.Screen = options.Screen;
+}
+
+GameContent.Register(options.Screen is null ? options.StartScene : ScreenShowcase.Name);
 if (options.Advert is not null)
 {
     Isleway.Content.Demo.DemoAdverts.OpenAtStart = Enum.Parse<Isleway.Content.Demo.DemoAdvertKind>(options.Advert, ignoreCase: true);
@@ -38,4 +54,16 @@ if (options.Advert is not null)
 SceneManager.LoadScene(0);
 int exitCode = WindowHost.Run(options);
 Console.Out.WriteLine(Isleway.ScreenReport.Describe());
+if (showcaseFolder is not null)
+{
+    try
+    {
+        Directory.Delete(showcaseFolder, recursive: true);
+    }
+    catch (IOException e)
+    {
+        Console.Error.WriteLine("Isleway: the screen's throwaway data folder '" + showcaseFolder + "' stays behind: " + e.Message);
+    }
+}
+
 return exitCode;

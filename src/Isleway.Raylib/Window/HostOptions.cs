@@ -6,8 +6,10 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--scene NAME] [--frames N] [--screenshot PATH.png] [--advert KIND] | --audio-check
+        Usage: Isleway [--scene NAME | --screen NAME] [--frames N] [--screenshot PATH.png] [--advert KIND] | --audio-check
           --scene NAME         go from the launcher to the named scene instead of the usual one
+          --screen NAME        show one of the game's screens on its own (UIGameWin, UIGameRole, ...) over
+                               a fixed game state kept in a throwaway data folder
           --frames N           quit after N frames (N a whole number, at least 1)
           --screenshot PATH    save the last frame drawn as a PNG file before closing
           --advert KIND        open the simulated advert SDK's KIND (interstitial, rewarded, banner or
@@ -30,6 +32,9 @@ public sealed class HostOptions
     /// <summary>The scene the launcher moves on to, or null for the usual one; the content checks the name.</summary>
     public string? StartScene { get; private init; }
 
+    /// <summary>The screen to show on its own, or null; the content checks the name.</summary>
+    public string? Screen { get; private init; }
+
     public bool ShowHelp { get; private init; }
 
     /// <summary>The advert kind to open over the demonstration (one of <see cref="AdvertKinds"/>), or null.</summary>
@@ -44,6 +49,7 @@ public sealed class HostOptions
         int frames = 0;
         string? screenshot = null;
         string? scene = null;
+        string? screen = null;
         bool help = false;
         bool audioCheck = false;
         string? advert = null;
@@ -113,6 +119,20 @@ public sealed class HostOptions
                     }
 
                     break;
+                case "--screen":
+                    if (screen is not null)
+                    {
+                        error = "--screen is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out screen))
+                    {
+                        error = "--screen needs the name of a screen.";
+                        return false;
+                    }
+
+                    break;
                 case "--advert":
                     if (advert is not null)
                     {
@@ -133,13 +153,19 @@ public sealed class HostOptions
             }
         }
 
-        if (audioCheck && (frames != 0 || screenshot is not null || scene is not null || advert is not null))
+        if (audioCheck && (frames != 0 || screenshot is not null || scene is not null || screen is not null || advert is not null))
         {
-            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene and --advert.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --screen and --advert.";
             return false;
         }
 
-        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, StartScene = scene, ShowHelp = help, AudioCheck = audioCheck, Advert = advert };
+        if (screen is not null && (scene is not null || advert is not null))
+        {
+            error = "--screen shows the screen in a scene of its own, so it takes neither --scene nor --advert.";
+            return false;
+        }
+
+        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, StartScene = scene, Screen = screen, ShowHelp = help, AudioCheck = audioCheck, Advert = advert };
         return true;
     }
 

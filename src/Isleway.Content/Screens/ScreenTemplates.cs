@@ -12,5 +12,11 @@ public static class ScreenTemplates
         Resources.Register(PreviewStage.TexturePath, PreviewStage.CreateTexture);
         Resources.Register(LoadingTemplate.Path, LoadingTemplate.Create());
         Resources.Register(ChangeSceneTemplate.Path, ChangeSceneTemplate.Create());
+        Resources.Register(GameWinTemplate.Path, GameWinTemplate.Create());
+        Resources.Register(RoleResultTemplate.Path, RoleResultTemplate.Create());
+        Resources.Register(GameRoleTemplate.Path, GameRoleTemplate.Create());
+        Resources.Register(SceneSelectTemplate.Path, SceneSelectTemplate.Create());
+        Resources.Register(SettingTemplate.Path, SettingTemplate.Create());
+        Resources.Register(GameEnterTemplate.Path, GameEnterTemplate.Create());
     }
 }

@@ -91,6 +91,19 @@ internal static class IconArt
         return PanelArt.Done(new IconCanvas(size, size).Fill(tick, Color.white), Vector4.Zero);
     }
 
+    /// <summary>A white tick on a green disc: the mark of a reward taken.</summary>
+    public static PaintedSprite Claimed()
+    {
+        const int size = 112;
+        var c = new Vector2(56f);
+        var tick = Shapes.Union(Shapes.Capsule(new Vector2(33f, 58f), new Vector2(49f, 74f), 14f), Shapes.Capsule(new Vector2(49f, 74f), new Vector2(80f, 38f), 14f));
+        var canvas = new IconCanvas(size, size)
+            .Fill(Shapes.Disc(c + new Vector2(0f, 3f), 52f), Color.FromBytes(40, 140, 60))
+            .FillVertical(Shapes.Disc(c, 51f), Color.FromBytes(130, 230, 110), Color.FromBytes(60, 180, 70), 5f, 107f)
+            .Fill(tick, Color.white);
+        return PanelArt.Done(canvas, Vector4.Zero);
+    }
+
     /// <summary>A loudspeaker with two sound waves, white.</summary>
     public static PaintedSprite Speaker()
     {
@@ -170,17 +183,17 @@ internal static class IconArt
         return PanelArt.Done(canvas, Vector4.Zero);
     }
 
-    /// <summary>The multiplier's pointer: a rounded arrow pointing down, white on a dark rim.</summary>
+    /// <summary>The multiplier's pointer: a rounded arrow pointing down, dark with a white rim, that reads on any zone.</summary>
     public static PaintedSprite Pointer()
     {
         const int width = 96;
         const int height = 104;
-        var arrow = Shapes.Grow(Shapes.Convex(new Vector2(18f, 14f), new Vector2(78f, 14f), new Vector2(48f, 84f)), -2f);
-        var rounded = Shapes.Grow(Shapes.Convex(new Vector2(24f, 20f), new Vector2(72f, 20f), new Vector2(48f, 76f)), 8f);
+        var arrow = Shapes.Grow(Shapes.Convex(new Vector2(26f, 20f), new Vector2(70f, 20f), new Vector2(48f, 72f)), 8f);
         var canvas = new IconCanvas(width, height)
-            .Fill(Shapes.Moved(Shapes.Grow(rounded, 6f), new Vector2(0f, 5f)), new Color(0f, 0f, 0.15f, 0.3f))
-            .Fill(Shapes.Grow(rounded, 6f), Outline)
-            .FillVertical(Shapes.Union(rounded, arrow), Color.white, Color.FromBytes(255, 236, 170), 12f, 86f);
+            .Fill(Shapes.Moved(Shapes.Grow(arrow, 7f), new Vector2(0f, 5f)), new Color(0f, 0f, 0.15f, 0.3f))
+            .Fill(Shapes.Grow(arrow, 7f), Color.white)
+            .FillVertical(arrow, Color.FromBytes(70, 84, 160), Outline, 12f, 80f)
+            .Fill(Shapes.Intersect(arrow, Shapes.Capsule(new Vector2(30f, 22f), new Vector2(66f, 22f), 6f)), new Color(1f, 1f, 1f, 0.35f));
         return PanelArt.Done(canvas, Vector4.Zero);
     }
 

@@ -81,6 +81,32 @@ internal static class PanelArt
         return Done(canvas, Vector4.Zero);
     }
 
+    /// <summary>
+    /// The win screen's multiplier scale: one rounded bar split at <paramref name="edges"/> (0 to 1)
+    /// into zones of <paramref name="colors"/>, with a light band along the top and thin white seams.
+    /// </summary>
+    public static PaintedSprite Zones(int width, int height, IReadOnlyList<float> edges, IReadOnlyList<Color> colors)
+    {
+        var bar = Shapes.RoundedRect(Vector2.Zero, new Vector2(width, height), height * 0.5f);
+        var canvas = new IconCanvas(width, height);
+        for (int i = 0; i < colors.Count; i++)
+        {
+            float from = edges[i] * width;
+            float to = edges[i + 1] * width;
+            var zone = Shapes.Intersect(bar, p => MathF.Min(p.X - from, to - p.X));
+            canvas.FillVertical(zone, Color.Lerp(colors[i], Color.white, 0.25f), ScreenColors.Darker(colors[i], 0.85f), 0f, height);
+        }
+
+        for (int i = 1; i < colors.Count; i++)
+        {
+            float x = edges[i] * width;
+            canvas.Fill(Shapes.Intersect(bar, Shapes.Capsule(new Vector2(x, -4f), new Vector2(x, height + 4f), 5f)), new Color(1f, 1f, 1f, 0.9f));
+        }
+
+        canvas.Fill(Shapes.Intersect(bar, Shapes.Capsule(new Vector2(height * 0.5f, height * 0.22f), new Vector2(width - (height * 0.5f), height * 0.22f), height * 0.16f)), new Color(1f, 1f, 1f, 0.35f));
+        return Done(canvas, Vector4.Zero);
+    }
+
     /// <summary>A vertical gradient to stretch over a whole screen.</summary>
     public static PaintedSprite Gradient(Color top, Color bottom)
     {

@@ -10,6 +10,7 @@ namespace Isleway.Content.Screens.Art;
 internal static class ScreenArt
 {
     public const string Card = "Card";
+    public const string Blank = "Blank";
     public const string CardShadow = "CardShadow";
     public const string Candy = "Candy";
     public const string Pill = "Pill";
@@ -23,6 +24,7 @@ internal static class ScreenArt
     public const string Gear = "Gear";
     public const string Close = "Close";
     public const string Check = "Check";
+    public const string Claimed = "Claimed";
     public const string Speaker = "Speaker";
     public const string Vibrate = "Vibrate";
     public const string NoAds = "NoAds";
@@ -47,6 +49,7 @@ internal static class ScreenArt
     private static readonly Dictionary<string, Func<PaintedSprite>> Painters = new(StringComparer.Ordinal)
     {
         [Card] = static () => PanelArt.Rounded(PanelArt.CardRadius),
+        [Blank] = static () => PanelArt.Done(new IconCanvas(4, 4), Vector4.Zero),
         [CardShadow] = static () => PanelArt.Rounded(PanelArt.CardRadius + 8, 14f),
         [Candy] = PanelArt.Candy,
         [Pill] = static () => PanelArt.Rounded(PanelArt.PillRadius),
@@ -60,6 +63,7 @@ internal static class ScreenArt
         [Gear] = IconArt.Gear,
         [Close] = IconArt.Close,
         [Check] = IconArt.Check,
+        [Claimed] = IconArt.Claimed,
         [Speaker] = IconArt.Speaker,
         [Vibrate] = IconArt.Vibrate,
         [NoAds] = IconArt.NoAds,
@@ -110,6 +114,18 @@ internal static class ScreenArt
         if (!Resources.Exists(Folder + name))
         {
             Resources.Register(Folder + name, () => Make(name, () => PanelArt.BarFill(width, height)));
+        }
+
+        return Get(name);
+    }
+
+    /// <summary>The win screen's multiplier scale, painted at its size with its zones.</summary>
+    public static Sprite Zones(int width, int height, IReadOnlyList<float> edges, IReadOnlyList<Color> colors)
+    {
+        const string name = "Zones";
+        if (!Resources.Exists(Folder + name))
+        {
+            Resources.Register(Folder + name, () => Make(name, () => PanelArt.Zones(width, height, edges, colors)));
         }
 
         return Get(name);

@@ -94,14 +94,19 @@ internal static class ScreenParts
         return icon;
     }
 
-    /// <summary>A ribbon banner with a title on it.</summary>
-    public static Text Ribbon(string name, Transform parent, Vector2 position, float width, Color color, string title, int fontSize = 68)
+    /// <summary>A ribbon banner; its title goes at <see cref="RibbonTitle"/> on it, <see cref="RibbonTitleSize"/> across less than the ribbon.</summary>
+    public static Transform Ribbon(string name, Transform parent, Vector2 position, float width, Color color)
     {
         var ribbon = Node.Ui(name, parent).Rect(position, new Vector2(width, 150f));
-        var image = ribbon.Picture(ScreenArt.Get(ScreenArt.Ribbon), color).ClickThrough();
-        image.type = ImageType.Sliced;
-        return Label(name + " Title", ribbon.transform, new Vector2(0f, 17f), new Vector2(width - 200f, 110f), title, fontSize, Color.white);
+        ribbon.Picture(ScreenArt.Get(ScreenArt.Ribbon), color).ClickThrough().type = ImageType.Sliced;
+        return ribbon.transform;
     }
+
+    /// <summary>Where a ribbon's title sits: on its band, above the tails.</summary>
+    public static readonly Vector2 RibbonTitle = new(0f, 17f);
+
+    /// <summary>How much narrower than its ribbon a title is, and its height.</summary>
+    public static Vector2 RibbonTitleSize(float width) => new(width - 200f, 110f);
 
     /// <summary>A white-on-colour round close button at <paramref name="position"/>.</summary>
     public static Button CloseButton(Transform parent, Vector2 position, Action onClick)

@@ -6,7 +6,8 @@ namespace Isleway.Content.Screens.Showcase;
 /// <summary>
 /// The game state a screen is shown over on its own: level 7 just finished with 340 money earned,
 /// 2480 money, a few characters and two styles owned, the girl at the head of the unlock order at 60 %,
-/// and what the boot would have stored in the Default group.
+/// an advert just watched (so no interstitial covers the screen), and what the boot would have stored
+/// in the Default group.
 /// </summary>
 internal static class ShowcaseState
 {
@@ -25,6 +26,7 @@ internal static class ShowcaseState
         GameDefine.StyleId = 1;
         GameDefine.UnlockRoleIndex = 0;
         GameDefine.UnlockRolePrercent = 60;
+        QuilAdHelper.AdTime = Time.realtimeSinceStartup;
 
         var data = DataManager.instance!.Default;
         data.SetObject("RoleData", Resources.Load(CatalogueFiles.RoleDataPath));

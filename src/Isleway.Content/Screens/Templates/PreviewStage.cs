@@ -26,13 +26,13 @@ public static class PreviewStage
         var render = stage.Add<UIObjectRender>();
         render.RenderSpace = Node.Empty("RenderSpace", stage.transform).transform;
         Node.Primitive(PrimitiveType.Cylinder, "Plinth", Plinth, stage.transform).OnLayer(RoleController.PreviewLayer)
-            .Placed(new Vector3(0f, -0.09f, 0f)).Scaled(new Vector3(1.5f, 0.09f, 1.5f));
+            .Placed(new Vector3(0f, -0.09f, 0f)).Scaled(new Vector3(1.15f, 0.09f, 1.15f));
         Node.Primitive(PrimitiveType.Cylinder, "Plinth Top", PlinthTop, stage.transform).OnLayer(RoleController.PreviewLayer)
-            .Placed(new Vector3(0f, -0.005f, 0f)).Scaled(new Vector3(1.3f, 0.01f, 1.3f));
+            .Placed(new Vector3(0f, -0.005f, 0f)).Scaled(new Vector3(0.98f, 0.01f, 0.98f));
 
         // The models face +Z: the camera stands in front of them, a little above, looking at the chest.
-        var eye = Node.Empty("Preview Camera", stage.transform).Placed(new Vector3(0f, 1.25f, 4.6f)).With(out Camera camera).transform;
-        eye.LookAt(stage.transform.position + new Vector3(0f, 0.78f, 0f));
+        var eye = Node.Empty("Preview Camera", stage.transform).Placed(new Vector3(0f, 1.15f, 3.9f)).With(out Camera camera).transform;
+        eye.LookAt(stage.transform.position + new Vector3(0f, 0.74f, 0f));
         camera.targetTexture = Resources.Load<RenderTexture>(TexturePath);
         camera.cullingMask = 1 << RoleController.PreviewLayer;
         camera.backgroundColor = Color.clear;

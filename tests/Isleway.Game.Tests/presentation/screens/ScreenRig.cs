@@ -38,6 +38,9 @@ internal sealed class ScreenRig
     public static ScreenRig Start(TestWorld world, bool withCharacters = false, bool rewardedReady = true)
     {
         GameContent.Register();
+
+        // The level scene, as far as the screens need it: the scene change loads it.
+        SceneManager.Register(GameHelper.LevelScene, static () => { });
         if (!rewardedReady)
         {
             MediationSimulator.FailLoads(AdFormat.Rewarded, int.MaxValue);

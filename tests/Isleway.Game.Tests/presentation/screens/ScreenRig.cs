@@ -1,5 +1,6 @@
 using Isleway.Content;
 using Isleway.Content.Catalogue;
+using Isleway.Content.Characters;
 using Isleway.Content.Screens.Templates;
 using Isleway.Content.Sounds;
 using Isleway.Game.Tests.Services;
@@ -35,9 +36,17 @@ internal sealed class ScreenRig
 
     public UIManager Screens => UIManager.instance!;
 
-    public static ScreenRig Start(TestWorld world, bool withCharacters = false, bool rewardedReady = true)
+    /// <summary>
+    /// Starts the rig. Drawing the eighteen head icons from their models takes about a second, so
+    /// unless <paramref name="realHeads"/> is set every icon path holds a tiny plain sprite instead.
+    /// </summary>
+    public static ScreenRig Start(TestWorld world, bool withCharacters = false, bool rewardedReady = true, bool realHeads = false)
     {
         GameContent.Register();
+        if (!realHeads)
+        {
+            StandInHeads();
+        }
 
         // The level scene, as far as the screens need it: the scene change loads it.
         SceneManager.Register(GameHelper.LevelScene, static () => { });
@@ -123,6 +132,21 @@ internal sealed class ScreenRig
 
     /// <summary>The analytics custom events sent to the missions service, as its log lines.</summary>
     public static IReadOnlyList<string> CustomEvents() => AnalyticsLog.Lines(AnalyticsLog.Missions);
+
+    private static void StandInHeads()
+    {
+        foreach (var type in Enum.GetValues<RoleManType>())
+        {
+            StandInHead(HeadIcons.ManPath(type));
+        }
+
+        foreach (var type in Enum.GetValues<RoleGirlType>())
+        {
+            StandInHead(HeadIcons.GirlPath(type));
+        }
+    }
+
+    private static void StandInHead(string path) => Resources.Register(path, () => new Sprite(path, 2, 2, new byte[16]));
 
     private static void PreloadCharacters(TestWorld world)
     {

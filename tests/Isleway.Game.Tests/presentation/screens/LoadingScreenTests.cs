@@ -109,13 +109,14 @@ public sealed class LoadingScreenTests : IDisposable
     [InlineData("Elsewhere", "Elsewhere")]
     public void TheSceneChangeStartsItsLoadOnlyOnceItHasOpenedAfterTheModelsWentBackToTheirPool(string? data, string loaded)
     {
-        foreach (string scene in new[] { GameHelper.LevelScene, "Current", "Elsewhere" })
+        foreach (string scene in new[] { "Current", "Elsewhere" })
         {
             SceneManager.Register(scene, () => _ = new GameObject("Built in " + scene));
         }
 
         SceneManager.LoadScene("Current");
         _world.Step();
+        var old = GameObject.Find("Built in Current")!;
         var recycled = new List<string?>();
         NotifacitionManager.AddObserver(NotifyType.Msg_PlayerAni, e => recycled.Add(e.Cmd));
 
@@ -123,12 +124,12 @@ public sealed class LoadingScreenTests : IDisposable
         _world.RunUntil(() => _rig.Find<UIChangeScene>() is not null, 1f);
         _world.RunFor(0.1f);
         Assert.Empty(recycled);
-        Assert.NotNull(GameObject.Find("Built in Current"));
+        Assert.True(old);
 
         _world.RunFor(ScreenRig.Animation);
 
         Assert.Equal(["RecycleRole"], recycled);
-        _world.RunUntil(() => GameObject.Find("Built in " + loaded) is not null && SceneManager.GetActiveScene().name == loaded, 2f);
+        _world.RunUntil(() => !old && SceneManager.GetActiveScene().name == loaded, 2f);
         Assert.NotNull(_rig.Find<UIChangeScene>());
 
         // The new level posts the close; the screen lasted across the load.

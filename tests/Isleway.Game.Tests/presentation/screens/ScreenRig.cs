@@ -37,12 +37,14 @@ internal sealed class ScreenRig
     public UIManager Screens => UIManager.instance!;
 
     /// <summary>
-    /// Starts the rig. Drawing the eighteen head icons from their models takes about a second, so
-    /// unless <paramref name="realHeads"/> is set every icon path holds a tiny plain sprite instead.
+    /// Starts the rig. Drawing the eighteen head icons from their models takes about a second and
+    /// synthesising the sounds most of a tenth, so every sound is a tenth of a second of silence and,
+    /// unless <paramref name="realHeads"/> is set, every icon path holds a tiny plain sprite.
     /// </summary>
     public static ScreenRig Start(TestWorld world, bool withCharacters = false, bool rewardedReady = true, bool realHeads = false)
     {
         GameContent.Register();
+        StandInSounds();
         if (!realHeads)
         {
             StandInHeads();
@@ -132,6 +134,15 @@ internal sealed class ScreenRig
 
     /// <summary>The analytics custom events sent to the missions service, as its log lines.</summary>
     public static IReadOnlyList<string> CustomEvents() => AnalyticsLog.Lines(AnalyticsLog.Missions);
+
+    private static void StandInSounds()
+    {
+        var paths = new List<string>(GameSounds.SoundPackPaths) { GameSounds.WinPath };
+        foreach (string path in paths)
+        {
+            Resources.Register(path, () => new AudioClip(path, new float[4410], 1, 44100));
+        }
+    }
 
     private static void StandInHeads()
     {

@@ -23,6 +23,15 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void ReadsTheScreenToShowOnItsOwn()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "--screen", "UIGameWin", "--frames", "200" }, out var options, out _));
+
+        Assert.Equal("UIGameWin", options.Screen);
+        Assert.Null(options.StartScene);
+    }
+
+    [Fact]
     public void NoArgumentsRunUntilTheWindowCloses()
     {
         Assert.True(HostOptions.TryParse(Array.Empty<string>(), out var options, out _));
@@ -30,6 +39,7 @@ public sealed class HostOptionsTests
         Assert.Equal(0, options.Frames);
         Assert.Null(options.ScreenshotPath);
         Assert.Null(options.StartScene);
+        Assert.Null(options.Screen);
         Assert.False(options.AudioCheck);
     }
 
@@ -69,6 +79,11 @@ public sealed class HostOptionsTests
     [InlineData("--advert", null, "--advert needs one of interstitial, rewarded, banner, debugger.")]
     [InlineData("--advert", "popup", "--advert needs one of interstitial, rewarded, banner, debugger, got 'popup'.")]
     [InlineData("--advert", "banner --advert debugger", "--advert is given more than once")]
+    [InlineData("--screen", null, "--screen needs the name of a screen.")]
+    [InlineData("--screen", "UIGameWin --screen UISetting", "--screen is given more than once")]
+    [InlineData("--screen", "UIGameWin --scene Demo", "--screen shows the screen in a scene of its own, so it takes neither --scene nor --advert.")]
+    [InlineData("--screen", "UIGameWin --advert banner", "--screen shows the screen in a scene of its own")]
+    [InlineData("--audio-check", "--screen UIGameWin", "--audio-check opens no window")]
     public void NamesWhatIsWrongWithABadCommandLine(string option, string? value, string message)
     {
         var args = value is null ? new[] { option } : new[] { option }.Concat(value.Split(' ')).ToArray();

@@ -174,7 +174,7 @@ internal static class IconArt
             Shapes.Turned(Shapes.Ellipse(new Vector2(88f, 52f), 18f, 7f), new Vector2(68f, 42f), -45f));
         var canvas = new IconCanvas(size, size, size / 128f)
             .FillVertical(sea, Color.FromBytes(120, 214, 255), Color.FromBytes(50, 160, 240), 86f, 122f)
-            .Fill(Shapes.Ring(new Vector2(64f, 104f), 50f, 2.5f), new Color(1f, 1f, 1f, 0.5f))
+            .Fill(Shapes.Subtract(Shapes.Ellipse(new Vector2(64f, 104f), 52f, 14.5f), Shapes.Ellipse(new Vector2(64f, 104f), 49f, 12.5f)), new Color(1f, 1f, 1f, 0.5f))
             .FillVertical(sand, Color.FromBytes(255, 232, 160), Color.FromBytes(240, 190, 110), 74f, 102f)
             .Fill(Shapes.Ellipse(new Vector2(70f, 97f), 14f, 3.5f), new Color(0.55f, 0.38f, 0.2f, 0.35f))
             .FillVertical(trunk, Color.FromBytes(196, 128, 72), Color.FromBytes(150, 94, 50), 40f, 98f)

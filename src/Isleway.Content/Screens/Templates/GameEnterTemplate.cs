@@ -19,7 +19,7 @@ internal static class GameEnterTemplate
 
     private const int FieldFont = 40;
     private const float RowHeight = 96f;
-    private const float ListRowHeight = 31f;
+    private const float ListRowHeight = 30f;
 
     private static readonly Color Field = Color.FromBytes(248, 250, 255);
     private static readonly string[] Animations = ["Stand", "Walk", "Jump", "Slide", "Dance", "Hug", "ShowPose"];
@@ -30,16 +30,16 @@ internal static class GameEnterTemplate
         var screen = node.Add<UIGameEnter>();
         var root = node.transform;
         ScreenParts.Backdrop(root, null, Color.FromBytes(30, 38, 78));
-        var card = ScreenParts.Card("Card", root, new Vector2(0f, 180f), new Vector2(900f, 1380f), ScreenColors.Cream);
-        ScreenParts.Plain("Title", card, new Vector2(0f, 600f), new Vector2(800f, 110f), "Developer Start", 80, ScreenColors.Navy);
-        ScreenParts.Plain("Note", card, new Vector2(0f, 525f), new Vector2(800f, 60f), "Choose a level, then start it", 40, ScreenColors.Ink);
+        var card = ScreenParts.Card("Card", root, new Vector2(0f, 400f), new Vector2(900f, 960f), ScreenColors.Cream);
+        ScreenParts.Plain("Title", card, new Vector2(0f, 395f), new Vector2(800f, 110f), "Developer Start", 80, ScreenColors.Navy);
+        ScreenParts.Plain("Note", card, new Vector2(0f, 322f), new Vector2(800f, 60f), "Choose a level, then start it", 40, ScreenColors.Ink);
 
-        screen.LevelSelect = Choice(card, "Level", new Vector2(0f, 420f), LevelNames(), ListRowHeight);
-        screen.Input_Screen_Width = Input(card, "Screen width", new Vector2(0f, 270f));
-        screen.Input_Screen_Height = Input(card, "Screen height", new Vector2(0f, 140f));
-        screen.AnimationSelect = Choice(card, "Animation", new Vector2(0f, 10f), Animations, RowHeight);
+        screen.LevelSelect = Choice(card, "Level", new Vector2(0f, 225f), LevelNames(), ListRowHeight);
+        screen.Input_Screen_Width = Input(card, "Screen width", new Vector2(0f, 95f));
+        screen.Input_Screen_Height = Input(card, "Screen height", new Vector2(0f, -25f));
+        screen.AnimationSelect = Choice(card, "Animation", new Vector2(0f, -145f), Animations, RowHeight);
 
-        var hint = ScreenParts.Panel("Start Hint", card, new Vector2(0f, -540f), new Vector2(780f, 150f), ScreenColors.Green);
+        var hint = ScreenParts.Panel("Start Hint", card, new Vector2(0f, -335f), new Vector2(780f, 150f), ScreenColors.Green);
         hint.raycastTarget = false;
         ScreenParts.Label("Keys", hint.transform, new Vector2(0f, 4f), new Vector2(740f, 120f), "Press Space or Return to start", 46, Color.white);
         return root.gameObject;

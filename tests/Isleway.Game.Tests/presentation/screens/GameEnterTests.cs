@@ -20,9 +20,12 @@ public sealed class GameEnterTests : IDisposable
         var screen = Open();
         Assert.Equal(("800", "1000"), (screen.Input_Screen_Width!.text, screen.Input_Screen_Height!.text));
 
-        _rig.Tap(screen.LevelSelect!);
-        _rig.Tap(screen.LevelSelect!.GetItem(3));
-        Assert.Equal("Level 4", screen.LevelSelect.captionText!.text);
+        var levels = screen.LevelSelect!;
+        _rig.Tap(levels);
+        Assert.Equal(51, levels.itemCount);
+        Assert.True(ScreenRig.CentreOf(levels.GetItem(0)).Y < 1920f && ScreenRig.CentreOf(levels.GetItem(50)).Y > 0f, "The level list runs off the screen.");
+        _rig.Tap(levels.GetItem(3));
+        Assert.Equal("Level 4", levels.captionText!.text);
         InputFeed.KeyDown(KeyCode.Return);
         _world.Step();
         InputFeed.KeyUp(KeyCode.Return);

@@ -105,6 +105,8 @@ internal static class GameWinTemplate
 
     private static void RewardButton(UIGameWin screen, RectTransform card)
     {
+        // Under the button, seen once the reward is taken and the button is gone.
+        ScreenParts.Plain("Claimed", card, new Vector2(0f, -205f), new Vector2(600f, 90f), "Reward claimed!", 58, ScreenColors.Green);
         var pulse = Node.Ui("Reward", card).Rect(new Vector2(0f, -212f), new Vector2(640f, 160f)).transform;
         var button = ScreenParts.Candy("Btn_Reward", pulse, Vector2.Zero, new Vector2(640f, 160f), ScreenColors.Purple);
         var face = ScreenParts.Content(button);

@@ -97,6 +97,19 @@ public sealed class GameWinTests : IDisposable
     }
 
     [Fact]
+    public void WithoutCoinsToFlyTheRewardStillEndsOnTheExactMoney()
+    {
+        var screen = OpenWin(levelMoney: 100);
+        screen.effects = [];
+        GameDefine.money = 1500;
+
+        screen.FlyToMoneyBar(500);
+
+        Assert.Equal(1500, screen.moneyBar!.number);
+        Assert.Equal(1f, screen.AdPlayed!.color.a);
+    }
+
+    [Fact]
     public void WithNoVideoReadyTheRewardButtonDoesNothingAndThePointerKeepsSweeping()
     {
         _world.Dispose();

@@ -20,7 +20,8 @@ public static class GameContent
 
     /// <summary>
     /// Call once at start-up, before the first scene loads. The launcher scene is build index 0 and moves
-    /// on to <paramref name="startScene"/>, one of <see cref="StartScenes"/> (the first when null).
+    /// on to <paramref name="startScene"/>, one of <see cref="StartScenes"/> (the first when null) or the
+    /// screen showcase, <see cref="ScreenShowcase.Name"/>.
     /// </summary>
     public static void Register(string? startScene = null)
     {

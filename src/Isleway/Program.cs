@@ -34,6 +34,8 @@ if (options.Screen is not null && !ScreenShowcase.Screens.Contains(options.Scree
     return ExitCodes.Usage;
 }
 
+Isleway.StartupJitProfile.Start();
+
 // The analytics services are told the version as the channel the game was shipped through.
 Application.version = Isleway.AppVersion.Read();
 string? showcaseFolder = null;

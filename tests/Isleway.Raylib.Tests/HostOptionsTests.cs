@@ -32,6 +32,16 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void ReadsTheTimingSwitches()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "--unpaced", "--frames", "5", "--fixed-step" }, out var options, out _));
+
+        Assert.True(options.FixedStep);
+        Assert.True(options.Unpaced);
+        Assert.Equal(5, options.Frames);
+    }
+
+    [Fact]
     public void NoArgumentsRunUntilTheWindowCloses()
     {
         Assert.True(HostOptions.TryParse(Array.Empty<string>(), out var options, out _));
@@ -41,6 +51,8 @@ public sealed class HostOptionsTests
         Assert.Null(options.StartScene);
         Assert.Null(options.Screen);
         Assert.False(options.AudioCheck);
+        Assert.False(options.FixedStep);
+        Assert.False(options.Unpaced);
     }
 
     [Fact]
@@ -84,6 +96,7 @@ public sealed class HostOptionsTests
     [InlineData("--screen", "UIGameWin --scene Demo", "--screen shows the screen in a scene of its own, so it takes neither --scene nor --advert.")]
     [InlineData("--screen", "UIGameWin --advert banner", "--screen shows the screen in a scene of its own")]
     [InlineData("--audio-check", "--screen UIGameWin", "--audio-check opens no window")]
+    [InlineData("--audio-check", "--unpaced", "--audio-check opens no window")]
     public void NamesWhatIsWrongWithABadCommandLine(string option, string? value, string message)
     {
         var args = value is null ? new[] { option } : new[] { option }.Concat(value.Split(' ')).ToArray();

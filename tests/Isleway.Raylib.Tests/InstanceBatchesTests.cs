@@ -74,8 +74,10 @@ public sealed class InstanceBatchesTests : IDisposable
         model.AddPart(PrimitiveType.Capsule, null, Vector3.Zero, Vector3.One, 0);
         model.AddPart(PrimitiveType.Capsule, null, Vector3.UnitY, Vector3.One, 0);
         var batches = new InstanceBatches();
+        var camera = new GameObject("camera").AddComponent<Camera>();
+        camera.transform.position = new Vector3(0f, 0f, -10f);
 
-        batches.Gather(new GameObject("camera").AddComponent<Camera>());
+        batches.Gather(camera);
 
         Assert.Equal(1, batches.Count(InstanceBatches.BucketOf(PrimitiveType.Cylinder, false)));
         var sign = batches.Buffer(InstanceBatches.BucketOf(PrimitiveType.Cube, true))[0];

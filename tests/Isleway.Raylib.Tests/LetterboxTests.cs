@@ -21,6 +21,21 @@ public sealed class LetterboxTests
     }
 
     [Theory]
+    [InlineData(540, 960, false, 0)]
+    [InlineData(1080, 1920, false, 0)]
+    [InlineData(900, 600, true, 0)]
+    [InlineData(540, 1200, true, 120)]
+    [InlineData(540, 1201, true, 121)]
+    public void SaysWhenTheWindowLeavesBarsAndWhereTheBoxSitsFromTheBottom(int windowWidth, int windowHeight, bool bars, int bottomUp)
+    {
+        var box = new Letterbox(windowWidth, windowHeight);
+
+        Assert.Equal(bars, box.LeavesBars);
+        Assert.Equal(bottomUp, box.BottomUp);
+        Assert.Equal(windowHeight, box.BottomUp + box.Height + box.Y);
+    }
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(900, 600)]
     [InlineData(333, 1777)]

@@ -107,6 +107,7 @@ internal static partial class SceneGraph
     public static void InvokeEnable(Behaviour b)
     {
         b.MarkEnableDelivered();
+        CanvasGraphics.NoteToggled(b);
         if (b.TryJoinStartQueue())
         {
             StartQueue.Add(b);
@@ -119,6 +120,7 @@ internal static partial class SceneGraph
     public static void InvokeDisable(Behaviour b)
     {
         b.MarkDisableDelivered();
+        CanvasGraphics.NoteToggled(b);
         Guard(b, static x => x.CallOnDisable());
     }
 

@@ -18,6 +18,19 @@ public class Transform : Component
     private bool _worldDirty = true;
     private bool _inverseDirty = true;
 
+    /// <summary>Whether this node places a UI element, so its moves can change what the pointer hits.</summary>
+    private readonly bool _placesUi;
+
+    public Transform()
+        : this(placesUi: false)
+    {
+    }
+
+    private protected Transform(bool placesUi)
+    {
+        _placesUi = placesUi;
+    }
+
     public Transform? parent
     {
         get => _parent;
@@ -172,6 +185,7 @@ public class Transform : Component
             return;
         }
 
+        var oldParent = _parent;
         if (worldPositionStays)
         {
             Vector3 worldPos = position;
@@ -188,6 +202,7 @@ public class Transform : Component
             ReparentKeepingLocalLayout(newParent);
         }
 
+        CanvasGraphics.NoteMove(oldParent, newParent);
         Invalidate();
     }
 
@@ -254,6 +269,7 @@ public class Transform : Component
         var siblings = _parent._children;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        CanvasGraphics.NoteReorder(_parent);
         if (gameObject.TickingBelow > 0)
         {
             SceneGraph.InvalidateTickOrder();
@@ -363,12 +379,19 @@ public class Transform : Component
             _children.Add(child);
         }
 
+        CanvasGraphics.MarkStale();
         Invalidate();
     }
 
     /// <summary>Marks this node and everything below it for a world-matrix refresh.</summary>
     protected void Invalidate()
     {
+        if (_placesUi)
+        {
+            // Before the early return below: a node already awaiting a refresh can still move under the pointer.
+            CanvasGraphics.NotePlacement();
+        }
+
         hasChanged = true;
         if (_worldDirty)
         {

@@ -18,6 +18,12 @@ public static class Input
 
     public static Vector2 mousePosition => Current.Position;
 
+    /// <summary>
+    /// Whether a pointer is on the screen: from the first pointer event until the pointer leaves (a mouse
+    /// out of the window; on a phone, no finger down). <see cref="mousePosition"/> keeps the last place.
+    /// </summary>
+    public static bool pointerOnScreen => Current.OnScreen;
+
     public static Vector2 mouseScrollDelta => Current.Scroll;
 
     public static bool anyKeyDown { get; private set; }
@@ -49,6 +55,7 @@ public static class Input
     internal static void TakeSnapshot()
     {
         Current.Position = Pending.Position;
+        Current.OnScreen = Pending.OnScreen;
         Current.Scroll = Pending.Scroll;
         Pending.Scroll = Vector2.Zero;
         Array.Copy(Pending.Held, Current.Held, Buttons);
@@ -71,6 +78,7 @@ public static class Input
     {
         public Vector2 Position;
         public Vector2 Scroll;
+        public bool OnScreen;
         public bool AnyKeyDown;
         public readonly bool[] Held = new bool[Buttons];
         public readonly bool[] Down = new bool[Buttons];
@@ -154,6 +162,7 @@ public static class Input
         {
             TypedCount = 0;
             Position = Vector2.Zero;
+            OnScreen = false;
             Scroll = Vector2.Zero;
             AnyKeyDown = false;
             Array.Clear(Held);

@@ -7,7 +7,14 @@ namespace Isleway.Engine;
 /// </summary>
 public static class InputFeed
 {
-    public static void PointerMove(Vector2 designPosition) => Input.Pending.Position = designPosition;
+    public static void PointerMove(Vector2 designPosition)
+    {
+        Input.Pending.Position = designPosition;
+        Input.Pending.OnScreen = true;
+    }
+
+    /// <summary>The pointer left the screen; the next move, press or release brings it back.</summary>
+    public static void PointerLeave() => Input.Pending.OnScreen = false;
 
     public static void PointerDown(Vector2 designPosition, int button = 0)
     {

@@ -10,8 +10,21 @@ public sealed class Canvas : Behaviour
 {
     public static readonly Vector2 DesignSize = new(1080f, 1920f);
 
+    private int _sortingOrder;
+
     /// <summary>Root canvases draw in this order, lowest first; ties keep the order they were enabled in.</summary>
-    public int sortingOrder { get; set; }
+    public int sortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (_sortingOrder != value)
+            {
+                _sortingOrder = value;
+                CanvasGraphics.MarkStale();
+            }
+        }
+    }
 
     public RectTransform rectTransform => transform as RectTransform
         ?? throw new InvalidOperationException("A canvas needs an object made with a rect transform.");

@@ -5,9 +5,39 @@ namespace Isleway.Engine;
 /// root canvases by sorting order (ties keep the order they were enabled in), and inside each canvas its
 /// tree depth first in sibling order. An inactive object is left out with everything below it, a
 /// disabled graphic on its own. The caller owns the lists, so a warm walk allocates nothing.
+/// <para>
+/// The order is also kept between frames (<see cref="DrawnCount"/>, <see cref="GetDrawn"/>) and made
+/// again only after something that can change it: a graphic or canvas enabled or disabled (an object
+/// activated or deactivated, made or destroyed), a node moved to another parent where a canvas is
+/// involved, a sibling order or a sorting order changed. <see cref="Revision"/> counts those and every
+/// change that can move what the pointer hits (see <see cref="NotePlacement"/>).
+/// </para>
 /// </summary>
 public static class CanvasGraphics
 {
+    private static readonly List<Canvas> DrawnRoots = new(8);
+    private static readonly List<Graphic> Drawn = new(128);
+    private static bool _stale = true;
+
+    /// <summary>How many graphics are on screen; the order is brought up to date first if it is stale.</summary>
+    public static int DrawnCount
+    {
+        get
+        {
+            Refresh();
+            return Drawn.Count;
+        }
+    }
+
+    /// <summary>Grows whenever the drawing order or the placement of anything the pointer can hit may have changed.</summary>
+    internal static int Revision { get; private set; }
+
+    /// <summary>How many times the kept order was made again; for tests.</summary>
+    internal static int Rebuilds { get; private set; }
+
+    /// <summary>The graphic <paramref name="index"/> places from the back, in the order of the last <see cref="DrawnCount"/>.</summary>
+    public static Graphic GetDrawn(int index) => Drawn[index];
+
     /// <summary>Fills <paramref name="results"/> with the live root canvases, in drawing order.</summary>
     public static void CollectRootCanvases(List<Canvas> results)
     {
@@ -49,6 +79,81 @@ public static class CanvasGraphics
         {
             Walk(rootsScratch[i].transform, graphics);
         }
+    }
+
+    /// <summary>The kept order no longer holds; it is made again when next asked for.</summary>
+    internal static void MarkStale()
+    {
+        _stale = true;
+        Revision++;
+    }
+
+    /// <summary>Something that decides what the pointer hits changed without changing the order: a rectangle, a group, a flag.</summary>
+    internal static void NotePlacement() => Revision++;
+
+    /// <summary>A behaviour was enabled or disabled: graphics and canvases change the order, canvas groups what the pointer hits.</summary>
+    internal static void NoteToggled(Behaviour behaviour)
+    {
+        if (behaviour is Graphic or Canvas)
+        {
+            MarkStale();
+        }
+        else if (behaviour is CanvasGroup)
+        {
+            NotePlacement();
+        }
+    }
+
+    /// <summary>The children of <paramref name="parent"/> changed order: the order is stale when a canvas is at or above it.</summary>
+    internal static void NoteReorder(Transform? parent)
+    {
+        if (HasCanvasAtOrAbove(parent))
+        {
+            MarkStale();
+        }
+    }
+
+    /// <summary>A node moved from one parent to another: the order is stale when a canvas is above either.</summary>
+    internal static void NoteMove(Transform? oldParent, Transform? newParent)
+    {
+        if (HasCanvasAtOrAbove(oldParent) || HasCanvasAtOrAbove(newParent))
+        {
+            MarkStale();
+        }
+    }
+
+    internal static void ResetState()
+    {
+        DrawnRoots.Clear();
+        Drawn.Clear();
+        _stale = true;
+        Revision = 0;
+        Rebuilds = 0;
+    }
+
+    private static void Refresh()
+    {
+        if (!_stale)
+        {
+            return;
+        }
+
+        _stale = false;
+        Rebuilds++;
+        CollectAll(DrawnRoots, Drawn);
+    }
+
+    private static bool HasCanvasAtOrAbove(Transform? node)
+    {
+        for (var t = node; t is not null; t = t.parent)
+        {
+            if (t.gameObject.GetComponent<Canvas>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool HasLiveCanvasAbove(Transform node)

@@ -9,6 +9,8 @@ namespace Isleway.Engine;
 public sealed class CanvasGroup : Behaviour
 {
     private float _alpha = 1f;
+    private bool _blocksRaycasts = true;
+    private bool _ignoreParentGroups;
 
     public float alpha
     {
@@ -20,10 +22,26 @@ public sealed class CanvasGroup : Behaviour
     public bool interactable { get; set; } = true;
 
     /// <summary>Whether graphics inside can be hit by the pointer; when off the pointer passes through.</summary>
-    public bool blocksRaycasts { get; set; } = true;
+    public bool blocksRaycasts
+    {
+        get => _blocksRaycasts;
+        set
+        {
+            _blocksRaycasts = value;
+            CanvasGraphics.NotePlacement();
+        }
+    }
 
     /// <summary>Stops the groups above this one from applying below it.</summary>
-    public bool ignoreParentGroups { get; set; }
+    public bool ignoreParentGroups
+    {
+        get => _ignoreParentGroups;
+        set
+        {
+            _ignoreParentGroups = value;
+            CanvasGraphics.NotePlacement();
+        }
+    }
 
     /// <summary>The product of the alphas of the live groups on <paramref name="node"/> and above it.</summary>
     public static float GetEffectiveAlpha(Transform node)

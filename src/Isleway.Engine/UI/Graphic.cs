@@ -3,6 +3,8 @@ namespace Isleway.Engine;
 /// <summary>Something a canvas draws inside its element's rectangle.</summary>
 public abstract class Graphic : Behaviour
 {
+    private bool _raycastTarget = true;
+
     public Color color { get; set; } = Color.white;
 
     /// <summary>
@@ -12,7 +14,15 @@ public abstract class Graphic : Behaviour
     public Color tint { get; set; } = Color.white;
 
     /// <summary>Whether the pointer can hit this graphic.</summary>
-    public bool raycastTarget { get; set; } = true;
+    public bool raycastTarget
+    {
+        get => _raycastTarget;
+        set
+        {
+            _raycastTarget = value;
+            CanvasGraphics.NotePlacement();
+        }
+    }
 
     public RectTransform rectTransform => transform as RectTransform
         ?? throw new InvalidOperationException("'" + name + "' needs a rect transform to show a " + GetType().Name + ".");

@@ -9,6 +9,11 @@ namespace Isleway.Engine;
 /// </summary>
 public sealed class RectTransform : Transform
 {
+    public RectTransform()
+        : base(placesUi: true)
+    {
+    }
+
     private Vector2 _anchorMin = new(0.5f, 0.5f);
     private Vector2 _anchorMax = new(0.5f, 0.5f);
     private Vector2 _pivot = new(0.5f, 0.5f);
@@ -59,6 +64,7 @@ public sealed class RectTransform : Transform
 
             var before = Size();
             _sizeDelta = value;
+            CanvasGraphics.NotePlacement();
             Resized(Size() - before);
         }
     }

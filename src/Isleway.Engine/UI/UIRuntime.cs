@@ -6,6 +6,7 @@ internal static class UIRuntime
     public static void ResetState()
     {
         Screen.ResetState();
+        CanvasGraphics.ResetState();
         EventSystem.ResetState();
         Selectable.ForgetAll();
     }

@@ -17,8 +17,18 @@ internal sealed class InputPump
 
     public void Poll(Letterbox box)
     {
-        var pointer = box.ScreenToDesign(GetMousePosition());
-        InputFeed.PointerMove(pointer);
+        var mouse = GetMousePosition();
+        var pointer = box.ScreenToDesign(mouse);
+        // A mouse outside the window is no pointer on the screen, but a drag that leaves the window keeps
+        // its pointer until the button comes up.
+        if (IsInWindow(mouse, box) || AnyButtonHeld())
+        {
+            InputFeed.PointerMove(pointer);
+        }
+        else
+        {
+            InputFeed.PointerLeave();
+        }
 
         // Engine buttons 0, 1 and 2 are left, right and middle, as raylib numbers them.
         for (int b = 0; b < Buttons; b++)
@@ -64,5 +74,21 @@ internal sealed class InputPump
                 InputFeed.KeyUp(KeyMap.EngineKey(k));
             }
         }
+    }
+
+    private static bool IsInWindow(Vector2 mouse, in Letterbox box) =>
+        mouse.X >= 0f && mouse.Y >= 0f && mouse.X < box.WindowWidth && mouse.Y < box.WindowHeight;
+
+    private bool AnyButtonHeld()
+    {
+        for (int b = 0; b < Buttons; b++)
+        {
+            if (_buttonHeld[b])
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -27,7 +27,8 @@ internal sealed class MeshLibrary : IDisposable
         }
     }
 
-    private static RlMesh Upload(MeshData data)
+    /// <summary>Puts one mesh on the GPU.</summary>
+    public static RlMesh Upload(MeshData data)
     {
         var mesh = new RlMesh(data.VertexCount, data.TriangleCount);
         mesh.AllocVertices();

@@ -9,7 +9,8 @@ namespace Isleway.Raylib;
 
 /// <summary>
 /// Draws every live camera in the engine's order: those with a render texture into its target, then the
-/// screen's into the letterbox-sized target, each showing only what its culling mask lets through.
+/// screen's straight into the letterbox of the window's back buffer, each showing only what its culling
+/// mask lets through. Call it between BeginDrawing and EndDrawing.
 /// <para>
 /// Render targets keep premultiplied colour with a true coverage alpha, so a see-through object on a
 /// transparent stage still composites correctly when the UI lays the picture over the scene: colour is
@@ -32,11 +33,16 @@ internal sealed class CameraRenderer : IDisposable
     /// <summary>How many cameras drew in the last frame.</summary>
     public int CamerasDrawn { get; private set; }
 
+    /// <summary>The draw calls of the last frame's cameras that draw to the window.</summary>
+    public int ScreenDrawCalls { get; private set; }
+
     /// <summary>Draws the frame's cameras; returns the number of draw calls made.</summary>
-    public int Draw(RenderTexture2D screen, float screenAspect)
+    public int Draw(in Letterbox box)
     {
         RenderRegistry.CollectCameras(_cameras);
+        _scene.BeginFrame();
         int draws = 0;
+        int screenDraws = 0;
         int drawn = 0;
         bool screenDrawn = false;
         for (int i = 0; i < _cameras.Count; i++)
@@ -54,7 +60,9 @@ internal sealed class CameraRenderer : IDisposable
             }
             else
             {
-                draws += DrawToScreen(camera, screen, screenAspect, clears);
+                int made = DrawToScreen(camera, box, clears);
+                draws += made;
+                screenDraws += made;
                 screenDrawn = true;
             }
 
@@ -63,25 +71,26 @@ internal sealed class CameraRenderer : IDisposable
 
         if (!screenDrawn)
         {
-            BeginTextureMode(screen);
+            ScreenViewport.Enter(box);
             ClearBackground(NoCamera);
-            EndTextureMode();
+            ScreenViewport.Leave(box);
         }
 
         // Held only for the frame, so a destroyed camera is not kept alive until the next one.
         _cameras.Clear();
         CamerasDrawn = drawn;
+        ScreenDrawCalls = screenDraws;
         return draws;
     }
 
     public void Dispose() => _scene.Dispose();
 
-    private int DrawToScreen(Camera camera, RenderTexture2D screen, float aspect, bool clears)
+    private int DrawToScreen(Camera camera, in Letterbox box, bool clears)
     {
-        BeginTextureMode(screen);
+        ScreenViewport.Enter(box);
         Clear(ColorBytes.Opaque(camera.backgroundColor), clears);
-        int draws = _scene.Draw(camera, aspect);
-        EndTextureMode();
+        int draws = _scene.Draw(camera, (float)box.Width / box.Height);
+        ScreenViewport.Leave(box);
         return draws;
     }
 

@@ -1,14 +1,13 @@
 using Isleway.Engine;
 using static Raylib_cs.Raylib;
-using RlMaterial = Raylib_cs.Material;
 using RlShader = Raylib_cs.Shader;
-using ShaderLocationIndex = Raylib_cs.ShaderLocationIndex;
+using Rlgl = Raylib_cs.Rlgl;
 using ShaderUniformDataType = Raylib_cs.ShaderUniformDataType;
 
 namespace Isleway.Raylib;
 
-/// <summary>The compiled scene shader, the material that carries it into instanced draws, and its per-frame uniforms.</summary>
-internal sealed unsafe class LitShader : IDisposable
+/// <summary>The compiled scene shader and its per-pass uniforms.</summary>
+internal sealed class LitShader : IDisposable
 {
     private readonly RlShader _shader;
     private readonly int _viewProjection;
@@ -18,30 +17,30 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly int _ambient;
 
     public LitShader()
+        : this(LitShaderSource.Vertex)
     {
-        _shader = LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
+    }
+
+    /// <summary>The scene's lighting behind another vertex stage, which must feed it the same outputs and read the same uniforms.</summary>
+    public LitShader(string vertexSource)
+    {
+        _shader = LoadShaderFromMemory(vertexSource, LitShaderSource.Fragment);
         if (!IsShaderValid(_shader))
         {
             throw new InvalidOperationException("The scene shader did not compile; see the raylib warnings above.");
         }
 
-        // Instanced draws feed each instance's transform to the attribute this slot names.
-        _shader.Locs[(int)ShaderLocationIndex.MatrixModel] = LitShaderSource.InstanceLocation;
         _viewProjection = GetShaderLocation(_shader, "viewProjection");
         _lightDirection = GetShaderLocation(_shader, "lightDirection");
         _lightColor = GetShaderLocation(_shader, "lightColor");
         _lightIntensity = GetShaderLocation(_shader, "lightIntensity");
         _ambient = GetShaderLocation(_shader, "ambient");
-
-        var material = LoadMaterialDefault();
-        material.Shader = _shader;
-        Material = material;
     }
 
-    public RlMaterial Material { get; }
+    public RlShader Shader => _shader;
 
-    /// <summary>Sets the camera and the light for this frame's draws; with no light, colours show unshaded.</summary>
-    public void SetFrame(Matrix4x4 viewProjection, Light? light)
+    /// <summary>Binds the shader with the camera and the light for the draws that follow; with no light, colours show unshaded.</summary>
+    public void Begin(in Matrix4x4 viewProjection, Light? light)
     {
         // The shader reads column-vector matrices: the transpose of the engine's row-vector one.
         SetShaderValueMatrix(_shader, _viewProjection, Matrix4x4.Transpose(viewProjection));
@@ -51,15 +50,10 @@ internal sealed unsafe class LitShader : IDisposable
         SetShaderValue(_shader, _lightColor, new Vector3(color.r, color.g, color.b), ShaderUniformDataType.Vec3);
         SetShaderValue(_shader, _lightIntensity, light?.intensity ?? 0f, ShaderUniformDataType.Float);
         SetShaderValue(_shader, _ambient, light is null ? 1f : Mathf.Clamp01(light.ambient), ShaderUniformDataType.Float);
+        Rlgl.EnableShader(_shader.Id);
     }
 
-    public void Dispose()
-    {
-        // The material's maps belong to raylib; the shader is ours. UnloadMaterial would also unload
-        // the shader, so unload the shader once and free only the maps array.
-        MemFree(Material.Maps);
-        UnloadShader(_shader);
-    }
+    public void Dispose() => UnloadShader(_shader);
 
     private static Vector3 SafeNormalize(Vector3 v) => v.LengthSquared() > 1e-12f ? Vector3.Normalize(v) : -Vector3.UnitY;
 }

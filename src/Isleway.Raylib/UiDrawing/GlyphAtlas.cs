@@ -34,7 +34,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private readonly List<Font> _released = new();
     private readonly AtlasPacker _packer = new(InitialSize);
     private byte[] _pixels = Array.Empty<byte>();
-    private int[] _codePoints = new int[32];
+    // Room for a text's missing glyphs and the whole of printable ASCII, so a first text never grows it.
+    private int[] _codePoints = new int[TextGeometry.MissingCapacity];
     private Texture2D _texture;
     private bool _dirty;
     private bool _warnedFull;

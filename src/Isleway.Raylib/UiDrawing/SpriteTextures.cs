@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Isleway.Engine;
 using static Raylib_cs.Raylib;
 using PixelFormat = Raylib_cs.PixelFormat;
@@ -8,9 +9,9 @@ using TextureFilter = Raylib_cs.TextureFilter;
 namespace Isleway.Raylib;
 
 /// <summary>
-/// Sprite pixels on the GPU: uploaded on first use, refreshed when the sprite's pixels change, and
-/// released once the sprite is destroyed. They carry mipmaps, so a sprite drawn smaller than its
-/// pixels (a badge, a sliced corner) is filtered instead of sparkling.
+/// Sprite pixels on the GPU: uploaded on first use, uploaded again when the sprite's pixels change, and
+/// released once the sprite is destroyed. They carry mipmaps (see <see cref="MipChain"/>), so a sprite
+/// drawn smaller than its pixels (a badge, a sliced corner) is filtered instead of sparkling.
 /// </summary>
 internal sealed unsafe class SpriteTextures : IDisposable
 {
@@ -23,14 +24,8 @@ internal sealed unsafe class SpriteTextures : IDisposable
         {
             if (uploaded.Version != sprite.Version)
             {
-                var refreshed = uploaded.Texture;
-                fixed (byte* pixels = sprite.GetPixels())
-                {
-                    UpdateTexture(refreshed, pixels);
-                }
-
-                GenTextureMipmaps(ref refreshed);
-                uploaded = new UploadedSprite(refreshed, sprite.Version);
+                UnloadTexture(uploaded.Texture);
+                uploaded = new UploadedSprite(Upload(sprite), sprite.Version);
                 _uploaded[sprite] = uploaded;
             }
 
@@ -55,20 +50,27 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     private static Texture2D Upload(Sprite sprite)
     {
-        fixed (byte* pixels = sprite.GetPixels())
+        // Outside the managed heap: the chain lives only until raylib has copied it to the GPU.
+        int bytes = MipChain.ByteCount(sprite.width, sprite.height);
+        byte* chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+        try
         {
+            MipChain.Build(sprite.GetPixels(), sprite.width, sprite.height, new Span<byte>(chain, bytes));
             var image = new RlImage
             {
-                Data = pixels,
+                Data = chain,
                 Width = sprite.width,
                 Height = sprite.height,
-                Mipmaps = 1,
+                Mipmaps = MipChain.LevelCount(sprite.width, sprite.height),
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var texture = LoadTextureFromImage(image);
-            GenTextureMipmaps(ref texture);
             SetTextureFilter(texture, TextureFilter.Trilinear);
             return texture;
+        }
+        finally
+        {
+            NativeMemory.Free(chain);
         }
     }
 

@@ -10,6 +10,9 @@ namespace Isleway.Raylib;
 /// </summary>
 internal sealed class TextGeometry
 {
+    /// <summary>Room for a text's missing glyphs and all of printable ASCII, so a text first shown late never grows the list.</summary>
+    public const int MissingCapacity = 256;
+
     /// <summary>A text is made at most this many times a frame; a second miss means the atlas just started over.</summary>
     private const int Attempts = 3;
 
@@ -23,7 +26,7 @@ internal sealed class TextGeometry
     private const float UnscaledTolerance = 1e-3f;
 
     private readonly GlyphAtlas _atlas;
-    private readonly List<int> _missing = new(32);
+    private readonly List<int> _missing = new(MissingCapacity);
 
     public TextGeometry(GlyphAtlas atlas)
     {

@@ -3,18 +3,16 @@ using Isleway.Engine;
 namespace Isleway.Raylib;
 
 /// <summary>
-/// The UI graphics to draw this frame, back to front, in the order the engine's
-/// <see cref="CanvasGraphics"/> gives (the same order the pointer raycast uses). It only owns the
-/// lists, so a warm collection allocates nothing.
+/// The UI graphics to draw this frame, back to front: the order the engine keeps between frames (see
+/// <see cref="CanvasGraphics.DrawnCount"/>), which the pointer raycast uses too, so the tree is walked
+/// only when it changed, not once for the pointer and again for the picture.
 /// </summary>
 internal sealed class UiDrawList
 {
-    private readonly List<Canvas> _roots = new(8);
-    private readonly List<Graphic> _graphics = new(64);
+    public int Count { get; private set; }
 
-    public int Count => _graphics.Count;
+    public Graphic this[int index] => CanvasGraphics.GetDrawn(index);
 
-    public Graphic this[int index] => _graphics[index];
-
-    public void Collect() => CanvasGraphics.CollectAll(_roots, _graphics);
+    /// <summary>Brings the order up to date; valid until the engine's next change to the UI.</summary>
+    public void Collect() => Count = CanvasGraphics.DrawnCount;
 }

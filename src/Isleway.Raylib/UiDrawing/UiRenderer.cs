@@ -26,7 +26,15 @@ internal sealed class UiRenderer : IDisposable
     }
 
     /// <summary>Draws every visible graphic; returns how many batches (draw calls) it took.</summary>
-    public int Draw(Letterbox box)
+    public int Draw(in Letterbox box)
+    {
+        var quads = Prepare(box);
+        UiBatchSubmitter.Submit(quads);
+        return quads.BatchCount;
+    }
+
+    /// <summary>Turns this frame's graphics into quads, with every texture they use uploaded; valid until the next call.</summary>
+    public UiQuadList Prepare(in Letterbox box)
     {
         DesignScreen.Keep();
         _list.Collect();
@@ -39,8 +47,7 @@ internal sealed class UiRenderer : IDisposable
         }
 
         _atlas.Upload();
-        UiBatchSubmitter.Submit(_quads);
-        return _quads.BatchCount;
+        return _quads;
     }
 
     public void Dispose()
@@ -49,7 +56,7 @@ internal sealed class UiRenderer : IDisposable
         _atlas.Dispose();
     }
 
-    private void Build(Letterbox box)
+    private void Build(in Letterbox box)
     {
         _quads.Clear();
         for (int i = 0; i < _list.Count; i++)

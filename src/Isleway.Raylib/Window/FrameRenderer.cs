@@ -1,7 +1,5 @@
 using Isleway.Engine;
 using static Raylib_cs.Raylib;
-using Rectangle = Raylib_cs.Rectangle;
-using RenderTexture2D = Raylib_cs.RenderTexture2D;
 using RlColor = Raylib_cs.Color;
 using Rlgl = Raylib_cs.Rlgl;
 
@@ -9,9 +7,9 @@ namespace Isleway.Raylib;
 
 /// <summary>
 /// Draws one frame into the window: the cameras that draw into render textures, then the screen's 3D
-/// view into an off-screen target the size of the letterbox (remade when the window is resized), that
-/// target into the letterbox between dark bars, then the UI on top at full window resolution, where raw
-/// images can show the render textures drawn moments before. Can save what it drew as a PNG.
+/// view straight into the letterbox, dark bars beside it when the window's shape leaves any, then the UI
+/// on top at full window resolution, where raw images can show the render textures drawn moments
+/// before. Can save what it drew as a PNG.
 /// </summary>
 internal sealed class FrameRenderer : IFrameRenderer, IDisposable
 {
@@ -21,9 +19,6 @@ internal sealed class FrameRenderer : IFrameRenderer, IDisposable
     private readonly CameraRenderer _cameras;
     private readonly UiRenderer _ui;
     private readonly FrameStats _stats;
-    private RenderTexture2D _target;
-    private Letterbox _targetBox;
-    private bool _hasTarget;
     private string? _capturePath;
 
     public FrameRenderer(FrameStats stats)
@@ -42,22 +37,16 @@ internal sealed class FrameRenderer : IFrameRenderer, IDisposable
     public void Render()
     {
         var box = new Letterbox(GetScreenWidth(), GetScreenHeight());
-        EnsureTarget(box);
-
-        int sceneDraws = _cameras.Draw(_target, (float)box.Width / box.Height);
-
         BeginDrawing();
-        ClearBackground(BarColor);
+        if (box.LeavesBars)
+        {
+            // The cameras clear only the letterbox; what the last frame left beside it is painted over.
+            ClearBackground(BarColor);
+        }
 
-        // The 3D image is opaque: copy it without blending, so see-through objects cannot thin its alpha.
-        // Render textures are stored bottom-up, hence the negative source height.
-        Rlgl.DisableColorBlend();
-        DrawTextureRec(_target.Texture, new Rectangle(0f, 0f, box.Width, -box.Height), new Vector2(box.X, box.Y), RlColor.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
-
+        int sceneDraws = _cameras.Draw(box);
         int uiBatches = _ui.Draw(box);
-        _stats.RecordDraws(sceneDraws, _cameras.CamerasDrawn, uiBatches);
+        _stats.RecordDraws(sceneDraws, _cameras.ScreenDrawCalls, _cameras.CamerasDrawn, uiBatches);
         if (_capturePath is not null)
         {
             Capture(_capturePath);
@@ -69,31 +58,9 @@ internal sealed class FrameRenderer : IFrameRenderer, IDisposable
 
     public void Dispose()
     {
-        if (_hasTarget)
-        {
-            UnloadRenderTexture(_target);
-        }
-
         _ui.Dispose();
         _cameras.Dispose();
         _renderTargets.Dispose();
-    }
-
-    private void EnsureTarget(Letterbox box)
-    {
-        if (_hasTarget && box.Width == _targetBox.Width && box.Height == _targetBox.Height)
-        {
-            return;
-        }
-
-        if (_hasTarget)
-        {
-            UnloadRenderTexture(_target);
-        }
-
-        _target = LoadRenderTexture(box.Width, box.Height);
-        _targetBox = box;
-        _hasTarget = true;
     }
 
     private void Capture(string path)

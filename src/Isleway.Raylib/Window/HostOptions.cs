@@ -6,7 +6,7 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--scene NAME | --screen NAME] [--frames N] [--screenshot PATH.png] [--advert KIND] | --audio-check
+        Usage: Isleway [--scene NAME | --screen NAME] [--frames N] [--screenshot PATH.png] [--advert KIND] [--fixed-step] [--unpaced] | --audio-check
           --scene NAME         go from the launcher to the named scene instead of the usual one
           --screen NAME        show one of the game's screens on its own (UIGameWin, UIGameRole, ...) over
                                a fixed game state kept in a throwaway data folder
@@ -14,6 +14,9 @@ public sealed class HostOptions
           --screenshot PATH    save the last frame drawn as a PNG file before closing
           --advert KIND        open the simulated advert SDK's KIND (interstitial, rewarded, banner or
                                debugger) over the demonstration as soon as it is ready
+          --fixed-step         advance the game by exactly 1/60 s a frame, whatever the clock says, so two
+                               runs draw the same frames (for comparing screenshots and timings)
+          --unpaced            draw frames back to back instead of waiting for the next 1/60 s (for timing)
           --audio-check        play a short test tone on the sound device, without a window, and quit
           --help               show this text
         Exit codes: 0 done, 1 bad command line, 2 no display, 3 the run failed (for example the screenshot),
@@ -40,6 +43,12 @@ public sealed class HostOptions
     /// <summary>The advert kind to open over the demonstration (one of <see cref="AdvertKinds"/>), or null.</summary>
     public string? Advert { get; private init; }
 
+    /// <summary>Every frame steps the game by exactly <see cref="WindowHost.FrameSeconds"/>, and real time follows game time.</summary>
+    public bool FixedStep { get; private init; }
+
+    /// <summary>No wait between frames: each starts as soon as the last was shown.</summary>
+    public bool Unpaced { get; private init; }
+
     /// <summary>Play the test tone on the sound device instead of opening the window.</summary>
     public bool AudioCheck { get; private init; }
 
@@ -53,6 +62,8 @@ public sealed class HostOptions
         bool help = false;
         bool audioCheck = false;
         string? advert = null;
+        bool fixedStep = false;
+        bool unpaced = false;
         options = new HostOptions();
         error = string.Empty;
         for (int i = 0; i < args.Count; i++)
@@ -65,6 +76,12 @@ public sealed class HostOptions
                     break;
                 case "--audio-check":
                     audioCheck = true;
+                    break;
+                case "--fixed-step":
+                    fixedStep = true;
+                    break;
+                case "--unpaced":
+                    unpaced = true;
                     break;
                 case "--frames":
                     if (frames != 0)
@@ -153,9 +170,10 @@ public sealed class HostOptions
             }
         }
 
-        if (audioCheck && (frames != 0 || screenshot is not null || scene is not null || screen is not null || advert is not null))
+        bool windowOptions = frames != 0 || screenshot is not null || scene is not null || screen is not null || advert is not null || fixedStep || unpaced;
+        if (audioCheck && windowOptions)
         {
-            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --screen and --advert.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --screen, --advert, --fixed-step and --unpaced.";
             return false;
         }
 
@@ -165,7 +183,18 @@ public sealed class HostOptions
             return false;
         }
 
-        options = new HostOptions { Frames = frames, ScreenshotPath = screenshot, StartScene = scene, Screen = screen, ShowHelp = help, AudioCheck = audioCheck, Advert = advert };
+        options = new HostOptions
+        {
+            Frames = frames,
+            ScreenshotPath = screenshot,
+            StartScene = scene,
+            Screen = screen,
+            ShowHelp = help,
+            AudioCheck = audioCheck,
+            Advert = advert,
+            FixedStep = fixedStep,
+            Unpaced = unpaced,
+        };
         return true;
     }
 

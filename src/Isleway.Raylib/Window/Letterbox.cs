@@ -31,6 +31,8 @@ internal readonly struct Letterbox
         Height = Math.Clamp((int)MathF.Round(designSize.Y * scale), 1, h);
         X = (w - Width) / 2;
         Y = (h - Height) / 2;
+        WindowWidth = w;
+        WindowHeight = h;
     }
 
     public Vector2 DesignSize { get; }
@@ -44,6 +46,18 @@ internal readonly struct Letterbox
     public int Width { get; }
 
     public int Height { get; }
+
+    /// <summary>The window's width in pixels (at least 1).</summary>
+    public int WindowWidth { get; }
+
+    /// <summary>The window's height in pixels (at least 1).</summary>
+    public int WindowHeight { get; }
+
+    /// <summary>Whether the window's shape leaves bars beside or above and below the box.</summary>
+    public bool LeavesBars => Width < WindowWidth || Height < WindowHeight;
+
+    /// <summary>The box's bottom edge measured up from the window's bottom, as OpenGL's viewport and scissor take it.</summary>
+    public int BottomUp => WindowHeight - (Y + Height);
 
     /// <summary>Window pixels per design pixel across (equal to <see cref="ScaleY"/> up to rounding).</summary>
     public float ScaleX => Width / DesignSize.X;

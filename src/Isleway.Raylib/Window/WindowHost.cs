@@ -16,7 +16,8 @@ public static class WindowHost
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
 
-    private const double FrameSeconds = 1.0 / 60.0;
+    /// <summary>The frame the window is paced to, and the step of a fixed-step run.</summary>
+    internal const double FrameSeconds = 1.0 / 60.0;
 
     /// <summary>Runs until the window is closed or the frame count is reached; returns the process exit code.</summary>
     public static int Run(HostOptions options)
@@ -64,7 +65,11 @@ public static class WindowHost
         using var renderer = new FrameRenderer(stats);
         var input = new InputPump();
         var clock = new StopwatchClock();
-        EngineLoop.UseClock(clock);
+        if (!options.FixedStep)
+        {
+            EngineLoop.UseClock(clock);
+        }
+
         EngineLoop.Renderer = renderer;
         try
         {
@@ -83,12 +88,12 @@ public static class WindowHost
                 // Losing focus or being minimised is how the desktop sends a game to the background,
                 // as a phone does when another app comes to the front.
                 ApplicationPause.Report(!IsWindowFocused() || IsWindowMinimized());
-                EngineLoop.Step((float)(start - previousStart));
+                EngineLoop.Step((float)(options.FixedStep ? FrameSeconds : start - previousStart));
                 previousStart = start;
 
                 double busy = clock.Now - start;
                 stats.EndFrame(busy);
-                if (busy < FrameSeconds)
+                if (!options.Unpaced && busy < FrameSeconds)
                 {
                     WaitTime(FrameSeconds - busy);
                 }

@@ -5,16 +5,18 @@ namespace Isleway.Engine;
 /// it finds the topmost pointer target under the pointer and sends enter and exit, down, up, click and
 /// drag events to the nearest handlers on that object or its parents. A click needs the release to land
 /// on the object that took the press. The primary button drives the UI; the others only press and
-/// release (see <see cref="SecondaryButtons"/>).
+/// release (see <see cref="SecondaryButtons"/>). With no pointer on the screen nothing is under it, and
+/// nothing is looked for.
 /// </summary>
 public static class EventSystem
 {
     private const int DefaultDragThreshold = 10;
 
-    private static readonly List<Canvas> Roots = new(8);
-    private static readonly List<Graphic> Graphics = new(128);
     private static readonly PointerEventData Pointer = new();
     private static bool _overUI;
+    private static bool _hasLastRaycast;
+    private static Vector2 _lastRaycastAt;
+    private static int _lastRaycastRevision;
 
     /// <summary>Pixels a held pointer must move before a drag begins.</summary>
     public static int dragThreshold { get; set; } = DefaultDragThreshold;
@@ -35,12 +37,12 @@ public static class EventSystem
     /// </summary>
     public static RaycastResult RaycastTop(Vector2 screenPoint)
     {
-        CanvasGraphics.CollectAll(Roots, Graphics);
-        for (int i = Graphics.Count - 1; i >= 0; i--)
+        for (int i = CanvasGraphics.DrawnCount - 1; i >= 0; i--)
         {
-            if (Graphics[i].IsRaycastHit(screenPoint))
+            var graphic = CanvasGraphics.GetDrawn(i);
+            if (graphic.IsRaycastHit(screenPoint))
             {
-                return new RaycastResult(Graphics[i], screenPoint);
+                return new RaycastResult(graphic, screenPoint);
             }
         }
 
@@ -80,7 +82,17 @@ public static class EventSystem
         data.position = position;
         data.button = PointerButton.Left;
 
-        var hit = RaycastTop(position);
+        RaycastResult hit;
+        if (!Input.pointerOnScreen)
+        {
+            hit = new RaycastResult(null, position);
+            _hasLastRaycast = false;
+        }
+        else
+        {
+            hit = StillUnderPointer(position) ? data.pointerCurrentRaycast : Raycast(position);
+        }
+
         data.pointerCurrentRaycast = hit;
         _overUI = hit.gameObject is not null;
         var over = hit.gameObject;
@@ -109,13 +121,34 @@ public static class EventSystem
 
     internal static void ResetState()
     {
-        Roots.Clear();
-        Graphics.Clear();
         Pointer.Reset();
         SecondaryButtons.ResetState();
         _overUI = false;
+        _hasLastRaycast = false;
+        _lastRaycastAt = default;
+        _lastRaycastRevision = 0;
         currentSelectedGameObject = null;
         dragThreshold = DefaultDragThreshold;
+    }
+
+    /// <summary>
+    /// Whether the last raycast still holds: the pointer has not moved, no button went down or up, and
+    /// nothing that decides what it hits has changed since (see <see cref="CanvasGraphics.Revision"/>).
+    /// </summary>
+    private static bool StillUnderPointer(Vector2 position) =>
+        _hasLastRaycast
+        && position == _lastRaycastAt
+        && _lastRaycastRevision == CanvasGraphics.Revision
+        && !Input.GetMouseButtonDown(0)
+        && !Input.GetMouseButtonUp(0);
+
+    private static RaycastResult Raycast(Vector2 position)
+    {
+        var hit = RaycastTop(position);
+        _hasLastRaycast = true;
+        _lastRaycastAt = position;
+        _lastRaycastRevision = CanvasGraphics.Revision;
+        return hit;
     }
 
     private static void Press(PointerEventData data, RaycastResult hit)

@@ -13,7 +13,7 @@ internal static class ImageFill
 
     private const float Epsilon = 1e-6f;
 
-    private static readonly Vector2[] Corners = [new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f)];
+    private const int CornerCount = 4;
 
     /// <summary>The shown part of a linear fill: the sub-rectangle and its texture coordinates.</summary>
     public static void Linear(Rect area, FillMethod method, int origin, float amount, out Rect shown, out Rect uv)
@@ -48,9 +48,9 @@ internal static class ImageFill
         Span<float> cornerAt = stackalloc float[4];
         Span<int> cornerIndex = stackalloc int[4];
         int corners = 0;
-        for (int i = 0; i < Corners.Length; i++)
+        for (int i = 0; i < CornerCount; i++)
         {
-            var offset = Corners[i] - centre;
+            var offset = Corner(i) - centre;
             if (offset.LengthSquared() < Epsilon)
             {
                 continue;
@@ -77,7 +77,7 @@ internal static class ImageFill
 
         for (int i = 0; i < corners; i++)
         {
-            Emit(area, Corners[cornerIndex[i]], positions, uvs, ref count);
+            Emit(area, Corner(cornerIndex[i]), positions, uvs, ref count);
         }
 
         Emit(area, EdgePoint(centre, start + (direction * sweep)), positions, uvs, ref count);
@@ -143,6 +143,18 @@ internal static class ImageFill
         // Partial turns stay inside the rectangle: clockwise runs from the far end of the range down.
         start = clockwise ? low + span : low;
     }
+
+    /// <summary>
+    /// The unit square's corners, counter-clockwise from the bottom left. Worked out rather than kept in a
+    /// static array: that array would be made by the first radial fill, in whatever frame first shows one.
+    /// </summary>
+    private static Vector2 Corner(int index) => index switch
+    {
+        0 => new Vector2(0f, 0f),
+        1 => new Vector2(1f, 0f),
+        2 => new Vector2(1f, 1f),
+        _ => new Vector2(0f, 1f),
+    };
 
     /// <summary>Where a ray from <paramref name="centre"/> at <paramref name="degrees"/> leaves the unit square.</summary>
     private static Vector2 EdgePoint(Vector2 centre, float degrees)

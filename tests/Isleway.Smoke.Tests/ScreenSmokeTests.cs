@@ -9,20 +9,22 @@ namespace Isleway.Smoke.Tests;
 /// </summary>
 public sealed class ScreenSmokeTests(ITestOutputHelper output)
 {
+    private const int WindowsAtOnce = 3;
+
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
 
     /// <summary>Each screen with the frames it takes to settle (the win screen's next button comes 3 s after it opens) and what the run reports open.</summary>
     private static readonly (string Screen, int Frames, string Open)[] Screens =
     [
-        ("UILoading", 150, "UILoading"),
-        ("UIChangeScene", 150, "UIChangeScene"),
-        ("UIGameWin", 300, "UIGameWin"),
-        ("UIRoleResult", 180, "UIRoleResult"),
-        ("UIGameRole", 220, "UIGameRole"),
-        ("UISceneSelect", 150, "UISceneSelect"),
-        ("UISetting", 120, "UISetting"),
-        ("UIGameEnter", 100, "UIGameEnter"),
-        ("UI_GameStartInfo", 120, "none"),
+        ("UIGameWin", 250, "UIGameWin"),
+        ("UIGameRole", 200, "UIGameRole"),
+        ("UIRoleResult", 160, "UIRoleResult"),
+        ("UILoading", 120, "UILoading"),
+        ("UIChangeScene", 120, "UIChangeScene"),
+        ("UISceneSelect", 120, "UISceneSelect"),
+        ("UISetting", 100, "UISetting"),
+        ("UIGameEnter", 80, "UIGameEnter"),
+        ("UI_GameStartInfo", 100, "none"),
     ];
 
     [DisplayFact]
@@ -32,14 +34,28 @@ public sealed class ScreenSmokeTests(ITestOutputHelper output)
         string folder = Environment.GetEnvironmentVariable("ISLEWAY_SCREENSHOTS") is { Length: > 0 } chosen ? chosen : Path.Combine(AppContext.BaseDirectory, "screenshots");
         Directory.CreateDirectory(folder);
 
-        // One window per screen, all at once: each run has a data folder of its own.
+        // A few windows at a time, each run with a data folder of its own; more at once can bring a
+        // virtual display's software GL down.
+        using var windows = new SemaphoreSlim(WindowsAtOnce);
         var runs = new Task<AppRun>[Screens.Length];
         for (int i = 0; i < Screens.Length; i++)
         {
             var (screen, frames, _) = Screens[i];
             string shot = Path.Combine(folder, screen + ".png");
             File.Delete(shot);
-            runs[i] = Task.Run(() => IslewayApp.Run(["--screen", screen, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot], Timeout));
+            string[] args = ["--screen", screen, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot];
+            runs[i] = Task.Run(() =>
+            {
+                windows.Wait();
+                try
+                {
+                    return IslewayApp.Run(args, Timeout);
+                }
+                finally
+                {
+                    windows.Release();
+                }
+            });
         }
 
         Task.WaitAll(runs);

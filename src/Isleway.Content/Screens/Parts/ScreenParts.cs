@@ -82,6 +82,27 @@ internal static class ScreenParts
         return label;
     }
 
+    /// <summary>
+    /// A headline in the game's logo style: white letters with a thick coloured outline and a deep
+    /// shadow under them, made of copies of the text laid round and below it.
+    /// </summary>
+    public static Text Headline(string name, Transform parent, Vector2 position, Vector2 size, string text, int fontSize, Color outline)
+    {
+        var holder = Node.Ui(name, parent).Rect(position, size).transform;
+        float width = MathF.Max(3f, fontSize / 22f);
+        Copy(holder, "Depth", new Vector2(0f, -width * 2.2f), size, text, fontSize, ScreenColors.Darker(outline, 0.7f));
+        for (int i = 0; i < 8; i++)
+        {
+            float angle = i * MathF.PI / 4f;
+            Copy(holder, "Outline", new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * width, size, text, fontSize, outline);
+        }
+
+        return Copy(holder, "Text", Vector2.Zero, size, text, fontSize, Color.white);
+    }
+
+    private static Text Copy(Transform holder, string name, Vector2 offset, Vector2 size, string text, int fontSize, Color color) =>
+        Node.Ui(name, holder).Rect(offset, size).Label(text, fontSize, color).ClickThrough();
+
     /// <summary>A plain line of text, for body text on light cards.</summary>
     public static Text Plain(string name, Transform parent, Vector2 position, Vector2 size, string text, int fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter) =>
         Node.Ui(name, parent).Rect(position, size).Label(text, fontSize, color, alignment).ClickThrough();

@@ -60,7 +60,7 @@ internal static class GameWinTemplate
         level.format = "Level {0}";
         level.number = 1;
         screen.level = level;
-        ScreenParts.Label("Complete", content, new Vector2(0f, 300f), new Vector2(1000f, 150f), "COMPLETE!", 124, Color.white);
+        ScreenParts.Headline("Complete", content, new Vector2(0f, 300f), new Vector2(1000f, 150f), "COMPLETE!", 124, ScreenColors.GoldDeep);
     }
 
     private static void Reward(UIGameWin screen, RectTransform card)

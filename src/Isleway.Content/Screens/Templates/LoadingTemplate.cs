@@ -25,8 +25,8 @@ internal static class LoadingTemplate
         Clouds(root);
         ScreenParts.Sunburst("Light", root, new Vector2(0f, 330f), 1100f, new Color(1f, 1f, 1f, 0.45f), 14f);
         TilePyramid(root, new Vector2(0f, 330f));
-        ScreenParts.Label("Title", root, new Vector2(0f, 20f), new Vector2(1000f, 200f), "Isleway", 168, Color.white);
-        ScreenParts.Label("Tagline", root, new Vector2(0f, -100f), new Vector2(1000f, 80f), "Stack tiles, cross bridges!", 54, Color.FromBytes(255, 246, 200));
+        ScreenParts.Headline("Title", root, new Vector2(0f, 20f), new Vector2(1000f, 200f), "Isleway", 172, ScreenColors.Navy);
+        ScreenParts.Label("Tagline", root, new Vector2(0f, -128f), new Vector2(1000f, 80f), "Stack tiles, cross bridges!", 54, Color.FromBytes(255, 246, 200));
         ScreenParts.Label("Caption", root, new Vector2(0f, -520f), new Vector2(900f, 80f), "Loading…", 52, Color.white);
         screen.fill = BarPart.Build("Bar", root, new Vector2(0f, -620f), new Vector2(780f, 76f), ScreenColors.Gold, ScreenColors.Track, withPercent: true);
         ScreenParts.Plain("Tip", root, new Vector2(0f, -820f), new Vector2(960f, 70f), "Tip: a swipe collects every tile on its way", 38, new Color(1f, 1f, 1f, 0.85f));

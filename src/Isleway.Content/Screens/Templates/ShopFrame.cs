@@ -19,7 +19,7 @@ internal static class ShopFrame
         var content = Node.Ui("Content", root).Fill().transform;
         MoneyBarPart.Build(content, new Vector2(-320f, TopRow));
         ScreenParts.CloseButton(content, new Vector2(440f, TopRow), screen.Close);
-        ScreenParts.Label("Title", content, new Vector2(0f, TopRow - 130f), new Vector2(800f, 120f), title, 96, Color.white);
+        ScreenParts.Headline("Title", content, new Vector2(0f, TopRow - 130f), new Vector2(800f, 120f), title, 96, ScreenColors.Navy);
 
         var offer = ScreenParts.Candy("Btn_MoneyAd", content, new Vector2(150f, TopRow), new Vector2(250f, 96f), ScreenColors.Purple);
         var face = ScreenParts.Content(offer);

@@ -24,7 +24,7 @@ public static class StartPanel
         panel.animation = Hint(root.transform);
 
         var prompt = Node.Ui("Prompt", root.transform).Rect(new Vector2(0f, -620f), new Vector2(900f, 110f)).transform;
-        ScreenParts.Label("Text", prompt, Vector2.Zero, new Vector2(900f, 110f), "Swipe to start", 76, Color.white);
+        ScreenParts.Headline("Text", prompt, Vector2.Zero, new Vector2(900f, 110f), "Swipe to start", 76, ScreenColors.Navy);
         ScreenParts.Pulse(prompt, 0.05f, 0.8f);
 
         Corner(panel, root.transform, "Btn_Setting", new Vector2(-430f, 800f), ScreenColors.Blue, ScreenArt.Gear, Color.white);
@@ -48,7 +48,8 @@ public static class StartPanel
         ScreenParts.Icon("Trail End", hint.transform, new Vector2(SwipeHalf + 20f, 0f), 64f, ScreenArt.Sparkle, new Color(1f, 1f, 1f, 0.8f));
 
         var finger = Node.Ui("Finger", hint.transform).Rect(new Vector2(-SwipeHalf, 0f), Vector2.Zero);
-        ScreenParts.Icon("Hand", finger.transform, new Vector2(18f, -70f), 170f, ScreenArt.Hand);
+        var upright = Node.Ui("Upright", finger.transform).With<KeepUpright>().transform;
+        ScreenParts.Icon("Hand", upright, new Vector2(18f, -70f), 170f, ScreenArt.Hand);
 
         var animation = hint.Add<KxLerpAnimation>();
         animation.time = 1.1f;

@@ -28,6 +28,10 @@ public sealed class ScreenAllocationTests : IDisposable
         _world.RunFor(4f);
         Assert.Equal(1, _rig.Screens.uiList.Count);
 
+        // Collected first, so the thread's allocation buffer is handed back now: retired later, inside the
+        // window (as a suspension of the runtime does at times after many tests), its unused rest would
+        // be counted as allocated.
+        GC.Collect();
         long before = GC.GetAllocatedBytesForCurrentThread();
         _world.RunFor(3f);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;

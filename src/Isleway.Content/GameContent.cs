@@ -4,7 +4,9 @@ using Isleway.Content.Characters.Clips;
 using Isleway.Content.Demo;
 using Isleway.Content.Effects;
 using Isleway.Content.Gallery;
+using Isleway.Content.Stage;
 using Isleway.Content.Launcher;
+using Isleway.Content.Levels;
 using Isleway.Content.Minesweeper;
 using Isleway.Content.Screens;
 using Isleway.Content.Screens.Showcase;
@@ -16,7 +18,7 @@ namespace Isleway.Content;
 public static class GameContent
 {
     /// <summary>The scenes the launcher can move on to; the first is where it goes unless told otherwise.</summary>
-    public static IReadOnlyList<string> StartScenes { get; } = new[] { DemoScene.Name, CharacterGalleryScene.Name, MinesweeperScene.Name };
+    public static IReadOnlyList<string> StartScenes { get; } = new[] { DemoScene.Name, LevelScene.Name, CharacterGalleryScene.Name, MinesweeperScene.Name };
 
     /// <summary>
     /// Call once at start-up, before the first scene loads. The launcher scene is build index 0 and moves
@@ -31,6 +33,7 @@ public static class GameContent
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         SceneManager.Register(CharacterGalleryScene.Name, CharacterGalleryScene.Build);
         SceneManager.Register(MinesweeperScene.Name, MinesweeperScene.Build);
+        SceneManager.Register(LevelScene.Name, LevelScene.Build);
         SceneManager.Register(ScreenShowcase.Name, ScreenShowcase.Build);
         RoleClips.Register();
         CharacterPrefabs.Register();
@@ -38,6 +41,8 @@ public static class GameContent
         HeadIcons.Register();
         CatalogueFiles.Register();
         EffectPrefabs.Register();
+        TipPrefabs.Register();
+        LevelPrefabs.Register();
         Resources.Register(ToastTemplate.Path, ToastTemplate.Create());
         ScreenTemplates.Register();
         Resources.Register(DemoWelcomeTemplate.Path, DemoWelcomeTemplate.Create());

@@ -38,6 +38,22 @@ Isleway.StartupJitProfile.Start();
 
 // The analytics services are told the version as the channel the game was shipped through.
 Application.version = Isleway.AppVersion.Read();
+if (options.Layout is not null && !Isleway.Content.Levels.LevelLayoutFiles.Names.Contains(options.Layout))
+{
+    Console.Error.WriteLine("Isleway: there is no layout '" + options.Layout + "'; the layouts are " + string.Join(", ", Isleway.Content.Levels.LevelLayoutFiles.Names) + ".");
+    return ExitCodes.Usage;
+}
+
+// A level or layout asked for on the command line is played in the level scene unless another scene is named.
+bool playsLevel = options.Level > 0 || options.Layout is not null;
+string? startScene = options.StartScene ?? (playsLevel ? Isleway.Content.Stage.LevelScene.Name : null);
+if (options.Level > 0)
+{
+    GameDefine.level = options.Level - 1;
+}
+
+Isleway.Content.Stage.LevelSceneStarter.ScriptedMoves = options.Moves.ToArray();
+Isleway.Content.Stage.LevelSceneStarter.LayoutName = options.Layout;
 string? showcaseFolder = null;
 if (options.Screen is not null)
 {
@@ -45,9 +61,10 @@ if (options.Screen is not null)
     showcaseFolder = Directory.CreateTempSubdirectory("isleway-screen-").FullName;
     Application.UseDataFolder(showcaseFolder);
     ScreenShowcase.Screen = options.Screen;
+    startScene = ScreenShowcase.Name;
 }
 
-GameContent.Register(options.Screen is null ? options.StartScene : ScreenShowcase.Name);
+GameContent.Register(startScene);
 if (options.Advert is not null)
 {
     Isleway.Content.Demo.DemoAdverts.OpenAtStart = Enum.Parse<Isleway.Content.Demo.DemoAdvertKind>(options.Advert, ignoreCase: true);

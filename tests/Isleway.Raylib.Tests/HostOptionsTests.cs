@@ -65,6 +65,17 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void ReadsTheLevelAndTheMovesToPlay()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "--level", "3", "--layout", "Fixture_Props", "--moves", "Left, Forward,Back" }, out var options, out _));
+
+        Assert.Equal(3, options.Level);
+        Assert.Equal("Fixture_Props", options.Layout);
+        Assert.Equal(["Left", "Forward", "Back"], options.Moves);
+        Assert.Null(options.StartScene);
+    }
+
+    [Fact]
     public void TheAudioCheckStandsAlone()
     {
         Assert.True(HostOptions.TryParse(new[] { "--audio-check" }, out var options, out _));
@@ -93,10 +104,19 @@ public sealed class HostOptionsTests
     [InlineData("--advert", "banner --advert debugger", "--advert is given more than once")]
     [InlineData("--screen", null, "--screen needs the name of a screen.")]
     [InlineData("--screen", "UIGameWin --screen UISetting", "--screen is given more than once")]
-    [InlineData("--screen", "UIGameWin --scene Demo", "--screen shows the screen in a scene of its own, so it takes neither --scene nor --advert.")]
+    [InlineData("--screen", "UIGameWin --scene Demo", "--screen shows the screen in a scene of its own, so it takes none of --scene, --advert, --level, --layout and --moves.")]
+    [InlineData("--screen", "UIGameWin --level 3", "--screen shows the screen in a scene of its own")]
     [InlineData("--screen", "UIGameWin --advert banner", "--screen shows the screen in a scene of its own")]
     [InlineData("--audio-check", "--screen UIGameWin", "--audio-check opens no window")]
     [InlineData("--audio-check", "--unpaced", "--audio-check opens no window")]
+    [InlineData("--level", null, "--level needs a level number of at least 1.")]
+    [InlineData("--level", "0", "--level needs a level number of at least 1, got '0'.")]
+    [InlineData("--level", "two", "got 'two'")]
+    [InlineData("--level", "2 --level 3", "--level is given more than once")]
+    [InlineData("--moves", null, "--moves needs a list of directions")]
+    [InlineData("--layout", null, "--layout needs the name of a layout")]
+    [InlineData("--moves", "Left,Up", "--moves takes Forward, Back, Left, Right, got 'Up'.")]
+    [InlineData("--audio-check", "--level 2", "--audio-check opens no window")]
     public void NamesWhatIsWrongWithABadCommandLine(string option, string? value, string message)
     {
         var args = value is null ? new[] { option } : new[] { option }.Concat(value.Split(' ')).ToArray();

@@ -37,6 +37,31 @@ public sealed class SmokeTests
         }
     }
 
+    /// <summary>A fixture land played by its direction buttons: the land drawn under the sky, the HUD over it, no errors.</summary>
+    [DisplayFact]
+    public void PlaysALevelByItsButtons()
+    {
+        Assert.True(SmokeEnvironment.HasDisplay(out string problem), "A display is required here but none could be had: " + problem);
+        string shot = Path.Combine(Path.GetTempPath(), "isleway-smoke-level-" + Guid.NewGuid().ToString("N") + ".png");
+        try
+        {
+            var run = IslewayApp.Run(new[] { "--layout", "Fixture_Props", "--moves", "Left,Left", "--fixed-step", "--frames", "240", "--screenshot", shot }, Timeout);
+
+            Assert.True(run.ExitCode == 0, run.Describe());
+            run.AssertNoErrorLines();
+            var image = PngImage.Read(shot);
+            Assert.True(image.DistinctColours() > 50, "The level's screenshot looks blank.");
+
+            // The sky at the top corner, the grass and blocks of the land in the middle.
+            var (r, g, b) = Rgb(image.Pixel(8, 8));
+            Assert.True(b > 200 && b > r, "No sky at the top of the screenshot: " + (r, g, b));
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
     [DisplayFact]
     public void WithTheAdvertOptionAnInterstitialCoversTheDemonstrationOnceItHasLoaded()
     {

@@ -16,7 +16,8 @@ namespace Isleway.Engine;
 /// </remarks>
 internal sealed class SequenceCore : TweenCore
 {
-    private readonly List<SequenceItem> _items = new();
+    // Room for a long move of legs and callbacks, so a pooled sequence seldom grows mid-game.
+    private readonly List<SequenceItem> _items = new(32);
     private double _lastTweenStart;
     private long _loop;
 

@@ -6,10 +6,15 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--scene NAME | --screen NAME] [--frames N] [--screenshot PATH.png] [--advert KIND] [--fixed-step] [--unpaced] | --audio-check
+        Usage: Isleway [--scene NAME | --screen NAME] [--level N] [--layout NAME] [--moves LIST] [--frames N] [--screenshot PATH.png] [--advert KIND] [--fixed-step] [--unpaced] | --audio-check
           --scene NAME         go from the launcher to the named scene instead of the usual one
           --screen NAME        show one of the game's screens on its own (UIGameWin, UIGameRole, ...) over
                                a fixed game state kept in a throwaway data folder
+          --level N            play level N (1 and up, as the level shows it); goes to the level scene
+                               unless --scene names another
+          --layout NAME        play the shipped layout NAME (such as Fixture_Props) in the level scene
+          --moves LIST         in the level, press the direction buttons of LIST (Forward, Back, Left,
+                               Right, comma-separated) one by one as the avatar becomes ready
           --frames N           quit after N frames (N a whole number, at least 1)
           --screenshot PATH    save the last frame drawn as a PNG file before closing
           --advert KIND        open the simulated advert SDK's KIND (interstitial, rewarded, banner or
@@ -22,6 +27,9 @@ public sealed class HostOptions
         Exit codes: 0 done, 1 bad command line, 2 no display, 3 the run failed (for example the screenshot),
         4 no sound device (--audio-check).
         """;
+
+    /// <summary>The directions <c>--moves</c> takes: the names of the level's direction buttons.</summary>
+    public static readonly IReadOnlyList<string> MoveNames = ["Forward", "Back", "Left", "Right"];
 
     /// <summary>The kinds <c>--advert</c> takes.</summary>
     public static readonly IReadOnlyList<string> AdvertKinds = ["interstitial", "rewarded", "banner", "debugger"];
@@ -37,6 +45,15 @@ public sealed class HostOptions
 
     /// <summary>The screen to show on its own, or null; the content checks the name.</summary>
     public string? Screen { get; private init; }
+
+    /// <summary>The level to play, 1 and up as the level shows it; 0 when not given.</summary>
+    public int Level { get; private init; }
+
+    /// <summary>The shipped layout to play instead of the level's, or null; the content checks the name.</summary>
+    public string? Layout { get; private init; }
+
+    /// <summary>The direction buttons to press in the level, in order; empty when not given.</summary>
+    public IReadOnlyList<string> Moves { get; private init; } = [];
 
     public bool ShowHelp { get; private init; }
 
@@ -64,6 +81,9 @@ public sealed class HostOptions
         string? advert = null;
         bool fixedStep = false;
         bool unpaced = false;
+        int level = 0;
+        string[]? moves = null;
+        string? layout = null;
         options = new HostOptions();
         error = string.Empty;
         for (int i = 0; i < args.Count; i++)
@@ -136,6 +156,48 @@ public sealed class HostOptions
                     }
 
                     break;
+                case "--level":
+                    if (level != 0)
+                    {
+                        error = "--level is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out string number) || !TryParseFrames(number, out level))
+                    {
+                        error = "--level needs a level number of at least 1" + (number.Length > 0 ? ", got '" + number + "'." : ".");
+                        return false;
+                    }
+
+                    break;
+                case "--layout":
+                    if (layout is not null)
+                    {
+                        error = "--layout is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out layout))
+                    {
+                        error = "--layout needs the name of a layout, such as Fixture_Props.";
+                        return false;
+                    }
+
+                    break;
+                case "--moves":
+                    if (moves is not null)
+                    {
+                        error = "--moves is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out string list) || !TryParseMoves(list, out moves, out error))
+                    {
+                        error = error.Length > 0 ? error : "--moves needs a list of directions, such as Left,Forward.";
+                        return false;
+                    }
+
+                    break;
                 case "--screen":
                     if (screen is not null)
                     {
@@ -170,16 +232,16 @@ public sealed class HostOptions
             }
         }
 
-        bool windowOptions = frames != 0 || screenshot is not null || scene is not null || screen is not null || advert is not null || fixedStep || unpaced;
+        bool windowOptions = frames != 0 || screenshot is not null || scene is not null || screen is not null || advert is not null || fixedStep || unpaced || level != 0 || moves is not null || layout is not null;
         if (audioCheck && windowOptions)
         {
-            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --screen, --advert, --fixed-step and --unpaced.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --screen, --level, --layout, --moves, --advert, --fixed-step and --unpaced.";
             return false;
         }
 
-        if (screen is not null && (scene is not null || advert is not null))
+        if (screen is not null && (scene is not null || advert is not null || level != 0 || layout is not null || moves is not null))
         {
-            error = "--screen shows the screen in a scene of its own, so it takes neither --scene nor --advert.";
+            error = "--screen shows the screen in a scene of its own, so it takes none of --scene, --advert, --level, --layout and --moves.";
             return false;
         }
 
@@ -194,6 +256,9 @@ public sealed class HostOptions
             Advert = advert,
             FixedStep = fixedStep,
             Unpaced = unpaced,
+            Level = level,
+            Layout = layout,
+            Moves = moves ?? [],
         };
         return true;
     }
@@ -208,6 +273,23 @@ public sealed class HostOptions
 
         value = string.Empty;
         return false;
+    }
+
+    /// <summary>The directions of a comma-separated list, each a direction button's name.</summary>
+    private static bool TryParseMoves(string text, out string[]? moves, out string error)
+    {
+        moves = text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        error = string.Empty;
+        foreach (string move in moves)
+        {
+            if (!MoveNames.Contains(move))
+            {
+                error = "--moves takes " + string.Join(", ", MoveNames) + ", got '" + move + "'.";
+                return false;
+            }
+        }
+
+        return moves.Length > 0;
     }
 
     private static bool TryParseFrames(string text, out int frames) =>

@@ -1,4 +1,5 @@
-using Isleway.Content;
+using Isleway.Content.Characters.Clips;
+using Isleway.Content.Screens;
 using Isleway.Content.Catalogue;
 using Isleway.Content.Characters;
 using Isleway.Content.Screens.Templates;
@@ -43,15 +44,13 @@ internal sealed class ScreenRig
     /// </summary>
     public static ScreenRig Start(TestWorld world, bool withCharacters = false, bool rewardedReady = true, bool realHeads = false)
     {
-        GameContent.Register();
+        RegisterContent();
         StandInSounds();
         if (!realHeads)
         {
             StandInHeads();
         }
 
-        // The level scene, as far as the screens need it: the scene change loads it.
-        SceneManager.Register(GameHelper.LevelScene, static () => { });
         if (!rewardedReady)
         {
             MediationSimulator.FailLoads(AdFormat.Rewarded, int.MaxValue);
@@ -134,6 +133,22 @@ internal sealed class ScreenRig
 
     /// <summary>The analytics custom events sent to the missions service, as its log lines.</summary>
     public static IReadOnlyList<string> CustomEvents() => AnalyticsLog.Lines(AnalyticsLog.Missions);
+
+    /// <summary>
+    /// What the screens load, as the game registers it; the level scene is an empty one, since the
+    /// scene change loads it and these tests are about the screens, not the level.
+    /// </summary>
+    private static void RegisterContent()
+    {
+        Isleway.Content.Fonts.Register();
+        GameSounds.Register();
+        RoleClips.Register();
+        CharacterPrefabs.Register();
+        HeadIcons.Register();
+        CatalogueFiles.Register();
+        ScreenTemplates.Register();
+        SceneManager.Register(GameHelper.LevelScene, static () => { });
+    }
 
     private static void StandInSounds()
     {

@@ -1,0 +1,193 @@
+using Kx.Game;
+using KxFramework.Core;
+
+/// <summary>
+/// The chain of lands of a level layout, on the layout's root: it puts the avatar on the first land,
+/// lowers the others out of sight, and on each crossing places the next land at the bridge's end,
+/// moves the avatar onto it and turns the camera to it.
+/// </summary>
+public class Map_Config : Behaviour
+{
+    private const float FirstTurnTime = 0.1f;
+    private const float FreeTurnTime = 0.3f;
+
+    /// <summary>Closer than this in the ground plane, a land's root counts as standing on its entry tile.</summary>
+    private const float SameSpot = 0.49f;
+
+    /// <summary>The land on which the avatar asks for an interstitial advert.</summary>
+    private const int AdvertLand = 2;
+
+    /// <summary>Index of the current land in <see cref="map_Lands"/>.</summary>
+    public int id;
+
+    /// <summary>The lands in crossing order.</summary>
+    public List<Map_Land> map_Lands = new();
+
+    public PlayerController? player;
+
+    private readonly EventListenerDelegate _listener;
+    private readonly Action _arrived;
+    private readonly Action _turned;
+    private bool _listening;
+
+    public Map_Config()
+    {
+        _listener = LevelCmdMsg;
+        _arrived = OnArrived;
+        _turned = OnTurned;
+    }
+
+    /// <summary>Level start: the avatar stands on the first land's entry tile, every other land waits below.</summary>
+    public void InitPlayer(PlayerController playerController)
+    {
+        player = playerController;
+        if (map_Lands.Count == 0 || map_Lands[0].enter is not { } enter)
+        {
+            Debug.LogError("Map_Config '" + name + "' has no first land with an entry tile; the avatar is not placed.");
+            return;
+        }
+
+        var first = map_Lands[0];
+        playerController.transform.position = enter.transform.position;
+        playerController.model = first;
+        playerController.unitId = first.GetId(enter);
+        first.AddPart(0);
+        for (int i = 1; i < map_Lands.Count; i++)
+        {
+            var land = map_Lands[i];
+            land.AddPart(i);
+            var at = land.transform.position;
+            land.transform.position = new Vector3(at.X, GameDefine.LandHideY, at.Z);
+        }
+
+        ChangeCameraLookAt(first, FirstTurnTime);
+    }
+
+    /// <summary>How far the land's root stands from its entry tile, or nothing when it stands on it.</summary>
+    public Vector3 GetOffset(Map_Land _land)
+    {
+        var root = _land.transform.position;
+        var entry = _land.enter is not null ? _land.enter.transform.position : root;
+        var apart = new Vector2(root.X - entry.X, root.Z - entry.Z);
+        return apart.Length() < SameSpot ? Vector3.Zero : root - entry;
+    }
+
+    /// <summary>Turns the camera's look-at point to the land's middle and zooms to its width.</summary>
+    public void ChangeCameraLookAt(Map_Land _land, float _time)
+    {
+        if (LookAtTween(_land, _time) is { } turn)
+        {
+            turn.OnComplete(_turned);
+        }
+
+        CM_Controller.SetZoomScale(_land.GetZoomScale());
+    }
+
+    public void ChangeCameraLookAtWithOutLock(Map_Land _land) => LookAtTween(_land, FreeTurnTime);
+
+    public void LevelCmdMsg(NotifyEvent _event)
+    {
+        switch (_event.Cmd)
+        {
+            case Map_Bridge.LandConnect:
+                ConnectNextLand(_event.GameObj as Map_Bridge);
+                break;
+            case Map_Bridge.EnterLand:
+                EnterNextLand();
+                break;
+            case "ChangeCameraLookAt":
+                if ((uint)id < (uint)map_Lands.Count)
+                {
+                    ChangeCameraLookAtWithOutLock(map_Lands[id]);
+                }
+
+                break;
+        }
+    }
+
+    protected override void Awake()
+    {
+        NotifacitionManager.AddObserver(NotifyType.Msg_LevelCmd, _listener);
+        _listening = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_listening && NotifacitionManager.instance is not null)
+        {
+            NotifacitionManager.RemoveObserver(NotifyType.Msg_LevelCmd, _listener);
+        }
+
+        _listening = false;
+    }
+
+    /// <summary>A crossing began: the next land stands at the bridge's end and rises.</summary>
+    private void ConnectNextLand(Map_Bridge? bridge)
+    {
+        if (id + 1 >= map_Lands.Count || bridge?.connectPoint is null)
+        {
+            Debug.LogError("Map_Config '" + name + "': a bridge was crossed from the last land, or one without a far end; no land is placed.");
+            return;
+        }
+
+        id++;
+        var land = map_Lands[id];
+        land.transform.position = bridge.connectPoint.position + GetOffset(land);
+        land.RefreshUnitPosition();
+        var at = land.transform.position;
+        land.transform.position = new Vector3(at.X, GameDefine.LandHideY, at.Z);
+        land.Show();
+    }
+
+    /// <summary>A crossing ended: the avatar steps onto the new land's entry tile, and the old land sinks.</summary>
+    private void EnterNextLand()
+    {
+        if (player is null || (uint)id >= (uint)map_Lands.Count || map_Lands[id].enter is not { } enter)
+        {
+            return;
+        }
+
+        var land = map_Lands[id];
+        player.model = land;
+        player.unitId = land.GetId(enter);
+
+        // The land may still be rising; its entry tile's recorded place is where it will stand.
+        float t = Vector3.Distance(player.transform.position, enter.basePosition) / player.speed;
+        player.transform.DOMove(enter.basePosition, t).OnComplete(_arrived);
+        ChangeCameraLookAt(land, t);
+        if (id > 0)
+        {
+            map_Lands[id - 1].Hide();
+        }
+    }
+
+    /// <summary>On the new land the avatar slides forward by itself.</summary>
+    private void OnArrived()
+    {
+        if (player is null || player.model is null)
+        {
+            return;
+        }
+
+        player.current_axis = 1;
+        player.current_dir = 1;
+        player.model.BeginMove(player, 1, 1);
+        if (id == AdvertLand)
+        {
+            QuilAdHelper.ShowInterstitial(null, "EnterLand");
+        }
+    }
+
+    private void OnTurned() => CM_Controller.SetDeathZoneStatus(3);
+
+    private Tween? LookAtTween(Map_Land land, float time)
+    {
+        if (player?.lookAtPoint is not { } lookAt || land.enter is null)
+        {
+            return null;
+        }
+
+        var c = land.GetCenter() - land.enter.transform.position;
+        return lookAt.DOLocalMove(new Vector3(c.X, 0f, 0f), time).SetEase(Ease.Linear);
+    }
+}

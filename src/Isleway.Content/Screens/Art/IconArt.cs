@@ -84,13 +84,6 @@ internal static class IconArt
         return PanelArt.Done(new IconCanvas(size, size).Fill(cross, Color.white), Vector4.Zero);
     }
 
-    public static PaintedSprite Check()
-    {
-        const int size = 96;
-        var tick = Shapes.Union(Shapes.Capsule(new Vector2(22f, 50f), new Vector2(40f, 68f), 16f), Shapes.Capsule(new Vector2(40f, 68f), new Vector2(74f, 28f), 16f));
-        return PanelArt.Done(new IconCanvas(size, size).Fill(tick, Color.white), Vector4.Zero);
-    }
-
     /// <summary>A white tick on a green disc: the mark of a reward taken.</summary>
     public static PaintedSprite Claimed()
     {
@@ -110,9 +103,8 @@ internal static class IconArt
         const int size = 128;
         var box = Shapes.RoundedRect(new Vector2(14f, 46f), new Vector2(40f, 82f), 6f);
         var cone = Shapes.Convex(new Vector2(30f, 48f), new Vector2(66f, 22f), new Vector2(66f, 106f), new Vector2(30f, 80f));
-        var right = (Shape)(p => p.X - 78f);
         var waves = Shapes.Union(
-            Shapes.Intersect(Shapes.Ring(new Vector2(62f, 64f), 24f, 9f), right),
+            Shapes.Intersect(Shapes.Ring(new Vector2(62f, 64f), 24f, 9f), p => p.X - 78f),
             Shapes.Intersect(Shapes.Ring(new Vector2(62f, 64f), 44f, 9f), p => p.X - 80f));
         var canvas = new IconCanvas(size, size).Fill(Shapes.Union(box, cone, waves), Color.white);
         return PanelArt.Done(canvas, Vector4.Zero);
@@ -197,19 +189,12 @@ internal static class IconArt
         return PanelArt.Done(canvas, Vector4.Zero);
     }
 
-    public static PaintedSprite Plus()
-    {
-        const int size = 64;
-        var plus = Shapes.Union(Shapes.Capsule(new Vector2(32f, 14f), new Vector2(32f, 50f), 13f), Shapes.Capsule(new Vector2(14f, 32f), new Vector2(50f, 32f), 13f));
-        return PanelArt.Done(new IconCanvas(size, size).Fill(plus, Color.white), Vector4.Zero);
-    }
-
     /// <summary>A disc with a smooth edge, white: knobs, dots and soft spots.</summary>
     public static PaintedSprite Disc(int size, float softness)
     {
         var c = new Vector2(size * 0.5f);
         float radius = (size * 0.5f) - 1f;
-        var canvas = new IconCanvas(size, size).Fill(p => ((Vector2.Distance(p, c) - radius) / -softness) + 0f, Color.white);
+        var canvas = new IconCanvas(size, size).Fill(p => (radius - Vector2.Distance(p, c)) / softness, Color.white);
         return PanelArt.Done(canvas, Vector4.Zero);
     }
 

@@ -2,9 +2,9 @@ namespace Isleway.Content.Screens.Art;
 
 /// <summary>
 /// Pixels to paint the screens' art on: shapes laid over one another by their coverage, anti-aliased at
-/// their edges, in flat colours or vertical gradients, and cut away again; then the painting as RGBA
-/// rows from the top. Shapes are drawn in the canvas's own units, <see cref="Scale"/> pixels each, so
-/// one drawing paints crisp at any size.
+/// their edges, in flat colours or vertical gradients; then the painting as RGBA rows from the top.
+/// Shapes are drawn in the canvas's own units, <see cref="Scale"/> pixels each, so one drawing paints
+/// crisp at any size.
 /// </summary>
 internal sealed class IconCanvas
 {
@@ -48,22 +48,6 @@ internal sealed class IconCanvas
 
                 var color = colorAt(px, py);
                 Blend(ref _pixels[(y * Width) + x], color, coverage * color.a);
-            }
-        }
-
-        return this;
-    }
-
-    /// <summary>Takes the shape out of what is painted, leaving it see-through.</summary>
-    public IconCanvas Erase(Shape shape)
-    {
-        for (int y = 0; y < Height; y++)
-        {
-            for (int x = 0; x < Width; x++)
-            {
-                float coverage = Mathf.Clamp01((shape(new Vector2(x + 0.5f, y + 0.5f) / Scale) * Scale) + 0.5f);
-                ref var pixel = ref _pixels[(y * Width) + x];
-                pixel.a *= 1f - coverage;
             }
         }
 

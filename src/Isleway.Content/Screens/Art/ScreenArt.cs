@@ -23,7 +23,6 @@ internal static class ScreenArt
     public const string Star = "Star";
     public const string Gear = "Gear";
     public const string Close = "Close";
-    public const string Check = "Check";
     public const string Claimed = "Claimed";
     public const string Speaker = "Speaker";
     public const string Vibrate = "Vibrate";
@@ -32,7 +31,6 @@ internal static class ScreenArt
     public const string Island = "Island";
     public const string BigIsland = "BigIsland";
     public const string Pointer = "Pointer";
-    public const string Plus = "Plus";
     public const string Knob = "Knob";
     public const string Spot = "Spot";
     public const string Sunburst = "Sunburst";
@@ -62,7 +60,6 @@ internal static class ScreenArt
         [Star] = IconArt.Star,
         [Gear] = IconArt.Gear,
         [Close] = IconArt.Close,
-        [Check] = IconArt.Check,
         [Claimed] = IconArt.Claimed,
         [Speaker] = IconArt.Speaker,
         [Vibrate] = IconArt.Vibrate,
@@ -71,7 +68,6 @@ internal static class ScreenArt
         [Island] = static () => IconArt.Island(128),
         [BigIsland] = static () => IconArt.Island(480),
         [Pointer] = IconArt.Pointer,
-        [Plus] = IconArt.Plus,
         [Knob] = static () => IconArt.Disc(96, 1f),
         [Spot] = static () => IconArt.Disc(128, 18f),
         [Sunburst] = EffectArt.Sunburst,

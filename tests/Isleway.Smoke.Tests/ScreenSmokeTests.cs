@@ -49,7 +49,8 @@ public sealed class ScreenSmokeTests(ITestOutputHelper output)
                 windows.Wait();
                 try
                 {
-                    return IslewayApp.Run(args, Timeout);
+                    var run = IslewayApp.Run(args, Timeout);
+                    return LostTheDisplay(run) ? IslewayApp.Run(args, Timeout) : run;
                 }
                 finally
                 {
@@ -75,4 +76,11 @@ public sealed class ScreenSmokeTests(ITestOutputHelper output)
 
         output.WriteLine("Screenshots of the screens are in " + folder);
     }
+
+    /// <summary>
+    /// A virtual display shared by several windows starting at once now and then refuses one of them
+    /// its connection; that run is tried once more, as it says nothing about the game.
+    /// </summary>
+    private static bool LostTheDisplay(AppRun run) =>
+        run.ExitCode != 0 && (run.Errors.Contains("Failed to open display", StringComparison.Ordinal) || run.Errors.Contains("cannot open its window", StringComparison.Ordinal));
 }

@@ -8,6 +8,8 @@ using Isleway.Content.Stage;
 using Isleway.Content.Launcher;
 using Isleway.Content.Levels;
 using Isleway.Content.Minesweeper;
+using Isleway.Content.Screens;
+using Isleway.Content.Screens.Showcase;
 using Isleway.Content.Sounds;
 using Isleway.Content.Styles;
 
@@ -21,7 +23,8 @@ public static class GameContent
 
     /// <summary>
     /// Call once at start-up, before the first scene loads. The launcher scene is build index 0 and moves
-    /// on to <paramref name="startScene"/>, one of <see cref="StartScenes"/> (the first when null).
+    /// on to <paramref name="startScene"/>, one of <see cref="StartScenes"/> (the first when null) or the
+    /// screen showcase, <see cref="ScreenShowcase.Name"/>.
     /// </summary>
     public static void Register(string? startScene = null)
     {
@@ -33,6 +36,7 @@ public static class GameContent
         SceneManager.Register(MinesweeperScene.Name, MinesweeperScene.Build);
         SceneManager.Register(LevelScene.Name, LevelScene.Build);
         SceneManager.Register(StylesScene.Name, StylesScene.Build);
+        SceneManager.Register(ScreenShowcase.Name, ScreenShowcase.Build);
         RoleClips.Register();
         CharacterPrefabs.Register();
         ClothPrefabs.Register();
@@ -43,6 +47,7 @@ public static class GameContent
         LevelPrefabs.Register();
         StylePrefabs.Register();
         Resources.Register(ToastTemplate.Path, ToastTemplate.Create());
+        ScreenTemplates.Register();
         Resources.Register(DemoWelcomeTemplate.Path, DemoWelcomeTemplate.Create());
         Resources.Register(DemoPreviewStage.TexturePath, DemoPreviewStage.CreateTexture);
     }

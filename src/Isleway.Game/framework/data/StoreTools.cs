@@ -4,7 +4,7 @@ using KxFramework.Core;
 /// <summary>
 /// The game's way into the preferences store, adding the stored forms the store lacks: booleans as
 /// the integers 1 and 0, longs as decimal text, integer arrays as int-array text ("1,0,0"). The store
-/// is written to disk at the game's save points and on quit, never from here.
+/// is written to disk at the game's save points (GameHelper's saves) and on quit, never from here.
 /// </summary>
 /// <remarks>
 /// The preferences file is outside input: stored text that does not parse reads as the caller's

@@ -76,9 +76,10 @@ public static partial class GameHelper
     }
 
     /// <summary>
-    /// Writes the progress, field by field in <see cref="PlayerData"/> order; called after every change of
-    /// progress. Before the stored progress has been read there is nothing of the player's to write, and
-    /// writing the start-up values would wipe what is stored, so that save is refused with an error.
+    /// Writes the progress, field by field in <see cref="PlayerData"/> order, and the store to disk; called
+    /// after every change of progress, so a purchase or a reward survives the game being killed. Before the
+    /// stored progress has been read there is nothing of the player's to write, and writing the start-up
+    /// values would wipe what is stored, so that save is refused with an error.
     /// </summary>
     public static void SavePlayerData()
     {
@@ -92,6 +93,8 @@ public static partial class GameHelper
         {
             PlayerData[i].Write();
         }
+
+        Preferences.Save();
     }
 
     /// <summary>Records the current level as the last one started, when it is not already.</summary>
@@ -101,6 +104,7 @@ public static partial class GameHelper
         {
             GameDefine.level_progress = GameDefine.level;
             StoreTools.SetInt("Level_Progress", GameDefine.level_progress);
+            Preferences.Save();
         }
     }
 
@@ -118,6 +122,7 @@ public static partial class GameHelper
         }
     }
 
+    /// <summary>Stores the two settings and writes the store to disk.</summary>
     public static void SaveGameSetting()
     {
         if (AudioManager.instance)
@@ -129,6 +134,8 @@ public static partial class GameHelper
         {
             StoreTools.SetBool("ShakeSetting", VibrationController.instance!.vibrate);
         }
+
+        Preferences.Save();
     }
 
     /// <summary>The stored int, or <paramref name="current"/> when nothing readable is stored under the key.</summary>

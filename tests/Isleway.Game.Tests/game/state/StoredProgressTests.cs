@@ -48,6 +48,23 @@ public sealed class StoredProgressTests : IDisposable
         Assert.False(VibrationController.instance!.vibrate);
     }
 
+    [Fact]
+    public void EverySavePointWritesTheStoreToDiskSoAKilledGameKeepsIt()
+    {
+        GameHelper.InitData();
+        GameDefine.money = 1234;
+        GameHelper.SavePlayerData();
+        AudioManager.instance!.muted = true;
+        GameHelper.SaveGameSetting();
+
+        // What a fresh start of the game reads from the data folder, with nothing kept in memory.
+        EngineRuntime.Reset();
+        Application.UseDataFolder(_world.DataFolder);
+
+        Assert.Equal(1234, Preferences.GetInt("Money"));
+        Assert.Equal(1, Preferences.GetInt("SoundSetting"));
+    }
+
     [Theory]
     [InlineData(null, new[] { 0, 0, 0, 0 })]
     [InlineData("", new[] { 0, 0, 0, 0 })]

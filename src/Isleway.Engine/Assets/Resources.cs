@@ -49,6 +49,11 @@ public static class Resources
         return list.ToArray();
     }
 
+    /// <summary>
+    /// The asset registered at <paramref name="path"/>, made at the first load and kept; null for a path
+    /// with no asset. An asset whose making fails (a damaged data file, say) is logged with its path and
+    /// loads as null, as a missing one does, and is tried again at the next load.
+    /// </summary>
     public static Object? Load(string path)
     {
         string key = Normalize(path);
@@ -62,7 +67,16 @@ public static class Resources
             return null;
         }
 
-        asset = factory();
+        try
+        {
+            asset = factory();
+        }
+        catch (Exception e)
+        {
+            Debug.LogError("Resources.Load: the asset at '" + path + "' could not be made: " + e.Message);
+            return null;
+        }
+
         Loaded[key] = asset;
         return asset;
     }

@@ -45,6 +45,26 @@ public sealed class ResourcesTests : IDisposable
     }
 
     [Fact]
+    public void AnAssetThatCannotBeMadeLoadsAsNullAndTheFrameGoesOn()
+    {
+        Resources.Register("Data/Broken", () => throw new InvalidDataException("Data/Broken.json, line 3: not a number"));
+        Resources.Register("Data/Good", () => new TextAsset("Good", "{}"));
+        var broken = Resources.LoadAsync("Data/Broken");
+        var good = Resources.LoadAsync("Data/Good");
+        bool brokenHeard = false;
+        broken.completed += _ => brokenHeard = true;
+
+        _world.Step();
+
+        Assert.True(broken.isDone && good.isDone && brokenHeard);
+        Assert.Null(broken.asset);
+        Assert.NotNull(good.asset);
+        Assert.Null(Resources.Load("Data/Broken"));
+        Assert.Equal(2, _world.Log.Count(LogLevel.Error));
+        Assert.True(_world.Log.Contains(LogLevel.Error, "'Data/Broken' could not be made: Data/Broken.json, line 3"));
+    }
+
+    [Fact]
     public void PathsUnderListsAFolder()
     {
         Resources.Register("Level/Level002", new TextAsset("2", ""));

@@ -63,6 +63,19 @@ public sealed class QuilAdHelperTests : IDisposable
     }
 
     [Fact]
+    public void AnInterstitialWhoseHiddenEventComesTwiceCallsBackAndReportsItsEndOnce()
+    {
+        SetLevel(level: 5, progress: 5);
+        MediationSimulator.Viewer = new AdViewerScript { WatchSeconds = 1f, Ending = AdEnding.HiddenWithoutReward, Repeats = AdEvent.Hidden };
+
+        QuilAdHelper.ShowInterstitial(Callback, "OnGameWin");
+        _world.RunFor(2f);
+
+        Assert.Equal(1, _callbacks);
+        Assert.Single(AnalyticsLog.Lines(AnalyticsLog.Missions), line => line.Contains("Interstitial_End", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void WithinFortyFiveSecondsOfTheLastAdvertAnInterstitialWaitsWithItsRemainingTimeLoggedAndCallsBack()
     {
         SetLevel(level: 5, progress: 5);

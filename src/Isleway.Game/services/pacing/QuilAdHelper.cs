@@ -80,20 +80,25 @@ public static class QuilAdHelper
         }
 
         SendAdEvent(AdType.Interstitial, AdStatus.Playing, adPlace);
+
+        // One show ends once: a network that repeats its hidden event must not call the caller back twice.
+        bool ended = false;
         ad.ShowInterstitial(
             (type, status) =>
             {
-                if (status == AdStatus.PlayFail)
+                if (ended || (status != AdStatus.PlayFail && status != AdStatus.Close))
                 {
-                    callback?.Invoke();
-                    AdTime = Now;
+                    return;
                 }
-                else if (status == AdStatus.Close)
+
+                ended = true;
+                callback?.Invoke();
+                if (status == AdStatus.Close)
                 {
-                    callback?.Invoke();
                     SendAdEvent(type, AdStatus.Close, adPlace);
-                    AdTime = Now;
                 }
+
+                AdTime = Now;
             },
             adPlace);
     }

@@ -49,6 +49,8 @@ public sealed class SdkSettingsFileTests : IDisposable
     [InlineData("{ \"mediationSdkKey\": \"short\" }", "\"mediationSdkKey\" must be 86 characters of the URL-safe base64 alphabet, got a text of 5")]
     [InlineData("{ \"missionsAppKey\": \"fa4e0000000000000000000000000000\" }", "\"missionsAppKey\" must be 32 uppercase hexadecimal digits")]
     [InlineData("{ \"advertAdapter\": \"max\" }", "\"advertAdapter\" must be \"mediation\" or \"empty\", got \"max\"")]
+    [InlineData("{ \"bannerAdUnitId\": \"Zk2yJ8s0QxW7pLm4Rt6vNc1BdF9hGj3KaS5eUo0iYq2wEr7TzXn8Mb4Vc6Lp1Hg3Dk5Sa9Fq0Wm2Ey7Ru4Ti6a\" }", "\"bannerAdUnitId\" must be 16 lowercase hexadecimal digits, got a text of 86 characters")]
+    [InlineData("{ \"advertAdapter\": \"max\\n[Error] forged\" }", "\"advertAdapter\" must be \"mediation\" or \"empty\", got a text of 18 characters")]
     [InlineData("{ \"defaultNetworkName\": \"\" }", "\"defaultNetworkName\" must be a one-line text of 1 to 64 characters")]
     [InlineData("{ \"bannerAdUnitId\": 12 }", "\"bannerAdUnitId\" must be a text, not Number")]
     [InlineData("{ \"bannerAdUnitID\": \"0123456789abcdef\" }", "has the unknown key \"bannerAdUnitID\"")]

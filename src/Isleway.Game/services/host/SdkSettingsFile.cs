@@ -99,7 +99,7 @@ public static class SdkSettingsFile
                     return settings with { AdvertAdapter = value == "empty" ? AdvertAdapterKind.Empty : AdvertAdapterKind.Mediation };
                 }
 
-                return Refuse(settings, path, key, "must be \"mediation\" or \"empty\", got \"" + value + "\"");
+                return Refuse(settings, path, key, "must be \"mediation\" or \"empty\", got " + Shown(value));
             case "mediationSdkKey":
                 return MediationFormats.IsSdkKey(value)
                     ? settings with { MediationSdkKey = value }
@@ -124,6 +124,8 @@ public static class SdkSettingsFile
         }
     }
 
+    private const int ShownLength = 32;
+
     private static bool IsAdUnit(string value) => MediationFormats.IsAdUnitId(value);
 
     /// <summary>A short one-line name: not empty, at most 64 characters, no control characters.</summary>
@@ -146,7 +148,7 @@ public static class SdkSettingsFile
     }
 
     private static SdkSettings RefuseAdUnit(SdkSettings settings, string path, string key, string value) =>
-        Refuse(settings, path, key, "must be " + MediationFormats.AdUnitIdLength + " lowercase hexadecimal digits, got \"" + value + "\"");
+        Refuse(settings, path, key, "must be " + MediationFormats.AdUnitIdLength + " lowercase hexadecimal digits, got " + Shown(value));
 
     private static SdkSettings RefuseName(SdkSettings settings, string path, string key) =>
         Refuse(settings, path, key, "must be a one-line text of 1 to 64 characters");
@@ -158,6 +160,14 @@ public static class SdkSettingsFile
     }
 
     private static string KeyText(string key) => "\"" + key + "\"";
+
+    /// <summary>
+    /// A refused value as the warning may show it: a short one-line text is quoted, so a typo is easy to
+    /// find; anything longer (a key pasted into the wrong line, say) or with control characters is only
+    /// measured, so no secret and no forged log line reaches the log.
+    /// </summary>
+    private static string Shown(string value) =>
+        value.Length <= ShownLength && IsName(value) ? "\"" + value + "\"" : "a text of " + value.Length + " characters";
 
     private static void Warn(string path, string problem) => Debug.LogWarning("Settings file " + path + " " + problem + ".");
 }

@@ -6,7 +6,7 @@ namespace Isleway.Raylib;
 
 /// <summary>
 /// Turns the device state raylib polled into engine input events before each frame: the mouse in
-/// design pixels through the letterbox, button and key changes, and the wheel.
+/// design pixels through the letterbox, button and key changes, typed characters, and the wheel.
 /// </summary>
 internal sealed class InputPump
 {
@@ -47,6 +47,16 @@ internal sealed class InputPump
             else
             {
                 InputFeed.PointerUp(pointer, b);
+            }
+        }
+
+        // Typed text comes as characters, apart from the key presses, so a text field gets what the
+        // keyboard layout makes of them.
+        for (int c = GetCharPressed(); c != 0; c = GetCharPressed())
+        {
+            if (c <= char.MaxValue)
+            {
+                InputFeed.TypeChar((char)c);
             }
         }
 

@@ -11,6 +11,18 @@ internal static class AdSprites
     private static Sprite? _shadow;
     private static Sprite? _disc;
 
+    static AdSprites()
+    {
+        // The sprites belong to the world that painted them; a fresh world paints its own.
+        EngineRuntime.RegisterReset(static () =>
+        {
+            _card = null;
+            _pill = null;
+            _shadow = null;
+            _disc = null;
+        });
+    }
+
     public static Sprite Card => _card ??= Rounded("Ad Card", 56, 1f);
 
     public static Sprite Pill => _pill ??= Rounded("Ad Pill", 40, 1f);

@@ -8,6 +8,8 @@ using Isleway.Content.Stage;
 using Isleway.Content.Launcher;
 using Isleway.Content.Levels;
 using Isleway.Content.Minesweeper;
+using Isleway.Content.Screens;
+using Isleway.Content.Screens.Showcase;
 using Isleway.Content.Sounds;
 
 namespace Isleway.Content;
@@ -20,7 +22,8 @@ public static class GameContent
 
     /// <summary>
     /// Call once at start-up, before the first scene loads. The launcher scene is build index 0 and moves
-    /// on to <paramref name="startScene"/>, one of <see cref="StartScenes"/> (the first when null).
+    /// on to <paramref name="startScene"/>, one of <see cref="StartScenes"/> (the first when null) or the
+    /// screen showcase, <see cref="ScreenShowcase.Name"/>.
     /// </summary>
     public static void Register(string? startScene = null)
     {
@@ -31,6 +34,7 @@ public static class GameContent
         SceneManager.Register(CharacterGalleryScene.Name, CharacterGalleryScene.Build);
         SceneManager.Register(MinesweeperScene.Name, MinesweeperScene.Build);
         SceneManager.Register(LevelScene.Name, LevelScene.Build);
+        SceneManager.Register(ScreenShowcase.Name, ScreenShowcase.Build);
         RoleClips.Register();
         CharacterPrefabs.Register();
         ClothPrefabs.Register();
@@ -40,6 +44,7 @@ public static class GameContent
         TipPrefabs.Register();
         LevelPrefabs.Register();
         Resources.Register(ToastTemplate.Path, ToastTemplate.Create());
+        ScreenTemplates.Register();
         Resources.Register(DemoWelcomeTemplate.Path, DemoWelcomeTemplate.Create());
         Resources.Register(DemoPreviewStage.TexturePath, DemoPreviewStage.CreateTexture);
     }

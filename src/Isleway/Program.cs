@@ -1,4 +1,5 @@
 using Isleway.Content;
+using Isleway.Content.Screens.Showcase;
 using Isleway.Engine;
 using Isleway.Raylib;
 
@@ -27,6 +28,12 @@ if (options.StartScene is not null && !GameContent.StartScenes.Contains(options.
     return ExitCodes.Usage;
 }
 
+if (options.Screen is not null && !ScreenShowcase.Screens.Contains(options.Screen))
+{
+    Console.Error.WriteLine("Isleway: there is no screen '" + options.Screen + "'; the screens are " + string.Join(", ", ScreenShowcase.Screens) + ".");
+    return ExitCodes.Usage;
+}
+
 Isleway.StartupJitProfile.Start();
 
 // The analytics services are told the version as the channel the game was shipped through.
@@ -47,6 +54,16 @@ if (options.Level > 0)
 
 Isleway.Content.Stage.LevelSceneStarter.ScriptedMoves = options.Moves.ToArray();
 Isleway.Content.Stage.LevelSceneStarter.LayoutName = options.Layout;
+string? showcaseFolder = null;
+if (options.Screen is not null)
+{
+    // A screen shown on its own runs on a made-up game state: it must never be saved over the player's.
+    showcaseFolder = Directory.CreateTempSubdirectory("isleway-screen-").FullName;
+    Application.UseDataFolder(showcaseFolder);
+    ScreenShowcase.Screen = options.Screen;
+    startScene = ScreenShowcase.Name;
+}
+
 GameContent.Register(startScene);
 if (options.Advert is not null)
 {
@@ -56,4 +73,16 @@ if (options.Advert is not null)
 SceneManager.LoadScene(0);
 int exitCode = WindowHost.Run(options);
 Console.Out.WriteLine(Isleway.ScreenReport.Describe());
+if (showcaseFolder is not null)
+{
+    try
+    {
+        Directory.Delete(showcaseFolder, recursive: true);
+    }
+    catch (IOException e)
+    {
+        Console.Error.WriteLine("Isleway: the screen's throwaway data folder '" + showcaseFolder + "' stays behind: " + e.Message);
+    }
+}
+
 return exitCode;

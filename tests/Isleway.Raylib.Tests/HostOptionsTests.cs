@@ -23,6 +23,15 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void ReadsTheScreenToShowOnItsOwn()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "--screen", "UIGameWin", "--frames", "200" }, out var options, out _));
+
+        Assert.Equal("UIGameWin", options.Screen);
+        Assert.Null(options.StartScene);
+    }
+
+    [Fact]
     public void ReadsTheTimingSwitches()
     {
         Assert.True(HostOptions.TryParse(new[] { "--unpaced", "--frames", "5", "--fixed-step" }, out var options, out _));
@@ -40,6 +49,7 @@ public sealed class HostOptionsTests
         Assert.Equal(0, options.Frames);
         Assert.Null(options.ScreenshotPath);
         Assert.Null(options.StartScene);
+        Assert.Null(options.Screen);
         Assert.False(options.AudioCheck);
         Assert.False(options.FixedStep);
         Assert.False(options.Unpaced);
@@ -92,6 +102,12 @@ public sealed class HostOptionsTests
     [InlineData("--advert", null, "--advert needs one of interstitial, rewarded, banner, debugger.")]
     [InlineData("--advert", "popup", "--advert needs one of interstitial, rewarded, banner, debugger, got 'popup'.")]
     [InlineData("--advert", "banner --advert debugger", "--advert is given more than once")]
+    [InlineData("--screen", null, "--screen needs the name of a screen.")]
+    [InlineData("--screen", "UIGameWin --screen UISetting", "--screen is given more than once")]
+    [InlineData("--screen", "UIGameWin --scene Demo", "--screen shows the screen in a scene of its own, so it takes none of --scene, --advert, --level, --layout and --moves.")]
+    [InlineData("--screen", "UIGameWin --level 3", "--screen shows the screen in a scene of its own")]
+    [InlineData("--screen", "UIGameWin --advert banner", "--screen shows the screen in a scene of its own")]
+    [InlineData("--audio-check", "--screen UIGameWin", "--audio-check opens no window")]
     [InlineData("--audio-check", "--unpaced", "--audio-check opens no window")]
     [InlineData("--level", null, "--level needs a level number of at least 1.")]
     [InlineData("--level", "0", "--level needs a level number of at least 1, got '0'.")]

@@ -107,6 +107,7 @@ public sealed class SmokeTests
     [InlineData("--frames", "--frames needs a number of frames.")]
     [InlineData("--window 800x600", "Unknown option '--window'.")]
     [InlineData("--screenshot shot.bmp", "the path must end in .png, got 'shot.bmp'.")]
+    [InlineData("--screen UIGameWin --scene Demo", "--screen shows the screen in a scene of its own")]
     public void ABadCommandLineGetsAClearErrorAndTheUsage(string commandLine, string message)
     {
         var run = IslewayApp.Run(commandLine.Split(' '), Timeout);
@@ -114,6 +115,15 @@ public sealed class SmokeTests
         Assert.True(run.ExitCode == 1, run.Describe());
         Assert.Contains(message, run.Errors, StringComparison.Ordinal);
         Assert.Contains("Usage: Isleway", run.Errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AnUnknownScreenIsNamedWithTheScreensThereAre()
+    {
+        var run = IslewayApp.Run(["--screen", "UINope"], Timeout);
+
+        Assert.True(run.ExitCode == 1, run.Describe());
+        Assert.Contains("there is no screen 'UINope'; the screens are UILoading, UIChangeScene, UIGameWin,", run.Errors, StringComparison.Ordinal);
     }
 
     private static (int R, int G, int B) Rgb(uint rgba) => ((int)(rgba >> 24), (int)((rgba >> 16) & 255), (int)((rgba >> 8) & 255));

@@ -6,8 +6,10 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--scene NAME] [--level N] [--layout NAME] [--moves LIST] [--frames N] [--screenshot PATH.png] [--advert KIND] [--fixed-step] [--unpaced] | --audio-check
+        Usage: Isleway [--scene NAME | --screen NAME] [--level N] [--layout NAME] [--moves LIST] [--frames N] [--screenshot PATH.png] [--advert KIND] [--fixed-step] [--unpaced] | --audio-check
           --scene NAME         go from the launcher to the named scene instead of the usual one
+          --screen NAME        show one of the game's screens on its own (UIGameWin, UIGameRole, ...) over
+                               a fixed game state kept in a throwaway data folder
           --level N            play level N (1 and up, as the level shows it); goes to the level scene
                                unless --scene names another
           --layout NAME        play the shipped layout NAME (such as Fixture_Props) in the level scene
@@ -41,6 +43,9 @@ public sealed class HostOptions
     /// <summary>The scene the launcher moves on to, or null for the usual one; the content checks the name.</summary>
     public string? StartScene { get; private init; }
 
+    /// <summary>The screen to show on its own, or null; the content checks the name.</summary>
+    public string? Screen { get; private init; }
+
     /// <summary>The level to play, 1 and up as the level shows it; 0 when not given.</summary>
     public int Level { get; private init; }
 
@@ -70,6 +75,7 @@ public sealed class HostOptions
         int frames = 0;
         string? screenshot = null;
         string? scene = null;
+        string? screen = null;
         bool help = false;
         bool audioCheck = false;
         string? advert = null;
@@ -192,6 +198,20 @@ public sealed class HostOptions
                     }
 
                     break;
+                case "--screen":
+                    if (screen is not null)
+                    {
+                        error = "--screen is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out screen))
+                    {
+                        error = "--screen needs the name of a screen.";
+                        return false;
+                    }
+
+                    break;
                 case "--advert":
                     if (advert is not null)
                     {
@@ -212,10 +232,16 @@ public sealed class HostOptions
             }
         }
 
-        bool windowOptions = frames != 0 || screenshot is not null || scene is not null || advert is not null || fixedStep || unpaced || level != 0 || moves is not null || layout is not null;
+        bool windowOptions = frames != 0 || screenshot is not null || scene is not null || screen is not null || advert is not null || fixedStep || unpaced || level != 0 || moves is not null || layout is not null;
         if (audioCheck && windowOptions)
         {
-            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --level, --layout, --moves, --advert, --fixed-step and --unpaced.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --screen, --level, --layout, --moves, --advert, --fixed-step and --unpaced.";
+            return false;
+        }
+
+        if (screen is not null && (scene is not null || advert is not null || level != 0 || layout is not null || moves is not null))
+        {
+            error = "--screen shows the screen in a scene of its own, so it takes none of --scene, --advert, --level, --layout and --moves.";
             return false;
         }
 
@@ -224,6 +250,7 @@ public sealed class HostOptions
             Frames = frames,
             ScreenshotPath = screenshot,
             StartScene = scene,
+            Screen = screen,
             ShowHelp = help,
             AudioCheck = audioCheck,
             Advert = advert,

@@ -3,26 +3,42 @@ using System.Globalization;
 namespace Kx;
 
 /// <summary>
-/// The text an integer label last showed, so that setting the same number again (as a readout does
-/// every frame) reuses that text instead of formatting a new one. It is reused only while the label
-/// still shows it and the format is the same object. The screen's and the world's integer labels share it.
+/// The texts an integer label showed for its last few numbers, so that showing one of them again (a
+/// readout that flips between a handful of values every frame, such as the win screen's payout under
+/// its sweeping pointer) reuses that text instead of formatting a new one. The texts are kept while the
+/// format is the same object. The screen's and the world's integer labels share it.
 /// </summary>
 internal struct IntTextCache
 {
-    private int _number;
-    private string? _format;
-    private string? _text;
+    private const int Kept = 4;
 
-    public string Format(Component label, string shown, int number, string? format)
+    private int[]? _numbers;
+    private string?[]? _texts;
+    private string? _format;
+    private int _next;
+
+    public string Format(Component label, int number, string? format)
     {
-        if (_text is not null && number == _number && ReferenceEquals(format, _format) && ReferenceEquals(shown, _text))
+        if (_texts is null || _numbers is null || !ReferenceEquals(format, _format))
         {
-            return _text;
+            _numbers = new int[Kept];
+            _texts = new string?[Kept];
+            _format = format;
+            _next = 0;
         }
 
-        _text = TextNumberFormat.Fill(label, "format", format, number.ToString(CultureInfo.InvariantCulture));
-        _number = number;
-        _format = format;
-        return _text;
+        for (int i = 0; i < Kept; i++)
+        {
+            if (_texts[i] is { } kept && _numbers[i] == number)
+            {
+                return kept;
+            }
+        }
+
+        string text = TextNumberFormat.Fill(label, "format", format, number.ToString(CultureInfo.InvariantCulture));
+        _numbers[_next] = number;
+        _texts[_next] = text;
+        _next = (_next + 1) % Kept;
+        return text;
     }
 }

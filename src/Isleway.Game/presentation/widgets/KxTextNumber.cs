@@ -20,5 +20,5 @@ public class KxTextNumber : Text
         }
     }
 
-    public void Format() => text = _shown.Format(this, text, _number, format);
+    public void Format() => text = _shown.Format(this, _number, format);
 }

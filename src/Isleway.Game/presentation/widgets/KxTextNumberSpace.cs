@@ -23,5 +23,5 @@ public class KxTextNumberSpace : WorldText
         }
     }
 
-    public void Format() => text = _shown.Format(this, text, _number, format);
+    public void Format() => text = _shown.Format(this, _number, format);
 }

@@ -150,7 +150,7 @@ public sealed class LevelSceneStarter : Behaviour
         }
 
         DataManager.instance?.Default?.SetBool("IsMan", GameDefine.SexId == 1);
-        _config.InitPlayer(player!);
+        _config.InitPlayer(player!, null);
     }
 
     private void PressScripted()

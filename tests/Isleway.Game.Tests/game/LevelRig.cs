@@ -115,7 +115,7 @@ internal sealed class LevelRig : IDisposable
     }
 
     /// <summary>The ending, with the camera it takes the view from, and the win screen's stand-in.</summary>
-    private static Map_Ending BuildEnding()
+    public static Map_Ending BuildEnding()
     {
         GameSounds.Register();
         Resources.Register(UIManager.ScreenPath(WinScreen), new Prefab(WinScreen, static () =>

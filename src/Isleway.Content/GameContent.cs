@@ -11,6 +11,7 @@ using Isleway.Content.Minesweeper;
 using Isleway.Content.Screens;
 using Isleway.Content.Screens.Showcase;
 using Isleway.Content.Sounds;
+using Isleway.Content.Styles;
 
 namespace Isleway.Content;
 
@@ -18,7 +19,7 @@ namespace Isleway.Content;
 public static class GameContent
 {
     /// <summary>The scenes the launcher can move on to; the first is where it goes unless told otherwise.</summary>
-    public static IReadOnlyList<string> StartScenes { get; } = new[] { DemoScene.Name, LevelScene.Name, CharacterGalleryScene.Name, MinesweeperScene.Name };
+    public static IReadOnlyList<string> StartScenes { get; } = new[] { DemoScene.Name, LevelScene.Name, CharacterGalleryScene.Name, MinesweeperScene.Name, StylesScene.Name };
 
     /// <summary>
     /// Call once at start-up, before the first scene loads. The launcher scene is build index 0 and moves
@@ -34,6 +35,7 @@ public static class GameContent
         SceneManager.Register(CharacterGalleryScene.Name, CharacterGalleryScene.Build);
         SceneManager.Register(MinesweeperScene.Name, MinesweeperScene.Build);
         SceneManager.Register(LevelScene.Name, LevelScene.Build);
+        SceneManager.Register(StylesScene.Name, StylesScene.Build);
         SceneManager.Register(ScreenShowcase.Name, ScreenShowcase.Build);
         RoleClips.Register();
         CharacterPrefabs.Register();
@@ -43,6 +45,7 @@ public static class GameContent
         EffectPrefabs.Register();
         TipPrefabs.Register();
         LevelPrefabs.Register();
+        StylePrefabs.Register();
         Resources.Register(ToastTemplate.Path, ToastTemplate.Create());
         ScreenTemplates.Register();
         Resources.Register(DemoWelcomeTemplate.Path, DemoWelcomeTemplate.Create());

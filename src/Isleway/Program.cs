@@ -44,9 +44,17 @@ if (options.Layout is not null && !Isleway.Content.Levels.LevelLayoutFiles.Names
     return ExitCodes.Usage;
 }
 
-// A level or layout asked for on the command line is played in the level scene unless another scene is named.
+// A level or layout asked for on the command line is played in the level scene, and a style asked for
+// is shown in the Styles scene, unless another scene is named.
 bool playsLevel = options.Level > 0 || options.Layout is not null;
-string? startScene = options.StartScene ?? (playsLevel ? Isleway.Content.Stage.LevelScene.Name : null);
+bool showsStyle = options.Style is not null || options.Colors is not null;
+string? startScene = options.StartScene
+    ?? (playsLevel ? Isleway.Content.Stage.LevelScene.Name : showsStyle ? Isleway.Content.Styles.StylesScene.Name : null);
+if (showsStyle)
+{
+    Isleway.Content.Styles.StyleShowcase.look = Isleway.Content.Styles.StyleShowcase.LookOf(options.Style ?? 0, options.Colors ?? 0);
+}
+
 if (options.Level > 0)
 {
     GameDefine.level = options.Level - 1;

@@ -64,6 +64,18 @@ public sealed class HostOptionsTests
         Assert.Equal(150, options.Frames);
     }
 
+    [Theory]
+    [InlineData("--style 3", 3, null)]
+    [InlineData("--colors 5", null, 5)]
+    [InlineData("--style 0 --colors 2", 0, 2)]
+    public void ReadsTheStyleToShow(string line, int? style, int? colors)
+    {
+        Assert.True(HostOptions.TryParse(line.Split(' '), out var options, out _));
+
+        Assert.Equal(style, options.Style);
+        Assert.Equal(colors, options.Colors);
+    }
+
     [Fact]
     public void ReadsTheLevelAndTheMovesToPlay()
     {
@@ -105,6 +117,7 @@ public sealed class HostOptionsTests
     [InlineData("--screen", null, "--screen needs the name of a screen.")]
     [InlineData("--screen", "UIGameWin --screen UISetting", "--screen is given more than once")]
     [InlineData("--screen", "UIGameWin --scene Demo", "--screen shows the screen in a scene of its own, so it takes none of --scene, --advert, --level, --layout and --moves.")]
+    [InlineData("--screen", "UIGameWin --style 2", "--screen shows the screen in a scene of its own, so it takes neither --style nor --colors.")]
     [InlineData("--screen", "UIGameWin --level 3", "--screen shows the screen in a scene of its own")]
     [InlineData("--screen", "UIGameWin --advert banner", "--screen shows the screen in a scene of its own")]
     [InlineData("--audio-check", "--screen UIGameWin", "--audio-check opens no window")]
@@ -117,6 +130,12 @@ public sealed class HostOptionsTests
     [InlineData("--layout", null, "--layout needs the name of a layout")]
     [InlineData("--moves", "Left,Up", "--moves takes Forward, Back, Left, Right, got 'Up'.")]
     [InlineData("--audio-check", "--level 2", "--audio-check opens no window")]
+    [InlineData("--style", null, "--style needs a number from 0 to 5.")]
+    [InlineData("--style", "6", "--style needs a number from 0 to 5, got '6'.")]
+    [InlineData("--colors", "-1", "--colors needs a number from 0 to 5, got '-1'.")]
+    [InlineData("--style", "2 --style 3", "--style is given more than once")]
+    [InlineData("--style", "2 --colors 1", "--colors picks a colour scheme of the first style")]
+    [InlineData("--audio-check", "--style 1", "--audio-check opens no window")]
     public void NamesWhatIsWrongWithABadCommandLine(string option, string? value, string message)
     {
         var args = value is null ? new[] { option } : new[] { option }.Concat(value.Split(' ')).ToArray();

@@ -93,9 +93,16 @@ internal static class LandBuilder
         return price;
     }
 
+    /// <summary>
+    /// The grass the tiles stand on is the "GroundTile", which takes the level's ground material; the
+    /// checker shading over it and the earth and rock below it are apart from it, so they keep their
+    /// own look under every style's grass.
+    /// </summary>
     private static void BuildGround(LevelLand layout, Transform land)
     {
         var ground = Node.Empty("GroundTile", land).transform;
+        var shade = Node.Empty("Ground Shade", land).transform;
+        var island = Node.Empty("Island", land).transform;
         for (int i = 0; i < layout.Cells.Count; i++)
         {
             var cell = layout.Cells[i];
@@ -105,9 +112,13 @@ internal static class LandBuilder
             }
 
             var at = layout.LocalPosition(cell.At);
-            var grass = (cell.At.X + cell.At.Z) % 2 == 0 ? TilePalette.Grass : TilePalette.GrassEdge;
-            TileParts.Part(ground, "Grass", PrimitiveType.Cube, grass, at + new Vector3(0f, TileParts.GroundTop - 0.06f, 0f), new Vector3(1f, 0.12f, 1f));
-            TileParts.Part(ground, "Earth", PrimitiveType.Cube, TilePalette.Earth, at + new Vector3(0f, TileParts.GroundTop - 0.37f, 0f), new Vector3(1f, 0.5f, 1f));
+            TileParts.Part(ground, "Grass", PrimitiveType.Cube, TilePalette.Grass, at + new Vector3(0f, TileParts.GroundTop - 0.06f, 0f), new Vector3(1f, 0.12f, 1f));
+            if ((cell.At.X + cell.At.Z) % 2 != 0)
+            {
+                TileParts.Part(shade, "Shade", PrimitiveType.Cube, TilePalette.GrassShade, at + new Vector3(0f, TileParts.GroundTop + 0.002f, 0f), new Vector3(1f, 0.001f, 1f));
+            }
+
+            TileParts.Part(island, "Earth", PrimitiveType.Cube, TilePalette.Earth, at + new Vector3(0f, TileParts.GroundTop - 0.37f, 0f), new Vector3(1f, 0.5f, 1f));
         }
 
         // The island's underside: a rocky root narrowing to a point far below, as floating islands have.
@@ -116,6 +127,6 @@ internal static class LandBuilder
         var root = new Mesh("Island Root")
             .AddPart(PrimitiveType.Cube, new Vector3(0f, -0.95f, middleZ), new Vector3(layout.Width - 0.2f, 0.4f, layout.Depth - 0.2f))
             .AddPart(PrimitiveType.Cone, new Vector3(0f, -0.8f - (rootDepth * 0.5f), middleZ), Rotation.Euler(180f, 0f, 0f), new Vector3(layout.Width * 1.05f, rootDepth * 0.5f, layout.Depth * 1.05f), 1);
-        TileParts.Shape(ground, "Underside", root, TilePalette.EarthDeep, TilePalette.Rock);
+        TileParts.Shape(island, "Underside", root, TilePalette.EarthDeep, TilePalette.Rock);
     }
 }

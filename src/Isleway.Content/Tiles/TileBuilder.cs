@@ -23,7 +23,7 @@ internal static class TileBuilder
                 break;
             case Map_Unit_Type.Block:
                 unit.renderer = TileParts.Part(tile, "Wall", PrimitiveType.Cube, TilePalette.Wall, new Vector3(0f, 0.1f, 0f), new Vector3(0.96f, 0.5f, 0.96f));
-                TileParts.Part(tile, "Wall Top", PrimitiveType.Cube, TilePalette.WallTop, new Vector3(0f, 0.365f, 0f), new Vector3(0.8f, 0.04f, 0.8f));
+                TileParts.Part(tile, "Wall Top", PrimitiveType.Cube, TilePalette.Sheen, new Vector3(0f, 0.365f, 0f), new Vector3(0.8f, 0.04f, 0.8f));
                 break;
             case Map_Unit_Type.Block_None:
                 TileParts.Pit(tile);

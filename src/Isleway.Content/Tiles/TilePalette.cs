@@ -10,7 +10,11 @@ internal static class TilePalette
     public static readonly Color Sky = Color.FromBytes(150, 214, 255);
 
     public static readonly Color Grass = Color.FromBytes(132, 218, 104);
-    public static readonly Color GrassEdge = Color.FromBytes(104, 196, 84);
+    /// <summary>
+    /// A see-through shade laid over every other cell of the grass: a checker on whatever colour the
+    /// level's material set gives the ground.
+    /// </summary>
+    public static readonly Color GrassShade = Color.FromBytes(0, 40, 0, 28);
     public static readonly Color Earth = Color.FromBytes(232, 176, 112);
     public static readonly Color EarthDeep = Color.FromBytes(206, 144, 92);
     public static readonly Color Rock = Color.FromBytes(178, 124, 86);
@@ -26,7 +30,11 @@ internal static class TilePalette
     public static readonly Color MoneyTop = Color.FromBytes(255, 240, 160);
 
     public static readonly Color Wall = Color.FromBytes(148, 132, 255);
-    public static readonly Color WallTop = Color.FromBytes(190, 180, 255);
+    /// <summary>
+    /// A see-through white laid over the top of walls: a lighter top on whatever colour the level's
+    /// material set gives the wall.
+    /// </summary>
+    public static readonly Color Sheen = Color.FromBytes(255, 255, 255, 80);
 
     public static readonly Color Corner = Color.FromBytes(255, 104, 140);
     public static readonly Color CornerCap = Color.FromBytes(255, 196, 212);

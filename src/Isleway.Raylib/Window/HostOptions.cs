@@ -6,7 +6,8 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--scene NAME | --screen NAME] [--level N] [--layout NAME] [--moves LIST] [--frames N] [--screenshot PATH.png] [--advert KIND] [--fixed-step] [--unpaced] | --audio-check
+        Usage: Isleway [--scene NAME | --screen NAME] [--level N] [--layout NAME] [--moves LIST] [--frames N] [--screenshot PATH.png] [--advert KIND]
+               [--fixed-step] [--unpaced] [--style N [--colors N]] | --audio-check
           --scene NAME         go from the launcher to the named scene instead of the usual one
           --screen NAME        show one of the game's screens on its own (UIGameWin, UIGameRole, ...) over
                                a fixed game state kept in a throwaway data folder
@@ -22,6 +23,9 @@ public sealed class HostOptions
           --fixed-step         advance the game by exactly 1/60 s a frame, whatever the clock says, so two
                                runs draw the same frames (for comparing screenshots and timings)
           --unpaced            draw frames back to back instead of waiting for the next 1/60 s (for timing)
+          --style N            show scene style N (0 to 5) in the Styles scene, where it goes unless --scene
+                               names another
+          --colors N           with style 0 (the default), its colour scheme N (0 to 5)
           --audio-check        play a short test tone on the sound device, without a window, and quit
           --help               show this text
         Exit codes: 0 done, 1 bad command line, 2 no display, 3 the run failed (for example the screenshot),
@@ -66,6 +70,12 @@ public sealed class HostOptions
     /// <summary>No wait between frames: each starts as soon as the last was shown.</summary>
     public bool Unpaced { get; private init; }
 
+    /// <summary>The scene style to dress the Styles scene in, 0 to 5, or null.</summary>
+    public int? Style { get; private init; }
+
+    /// <summary>The first style's colour scheme to dress the Styles scene in, 0 to 5, or null.</summary>
+    public int? Colors { get; private init; }
+
     /// <summary>Play the test tone on the sound device instead of opening the window.</summary>
     public bool AudioCheck { get; private init; }
 
@@ -84,6 +94,8 @@ public sealed class HostOptions
         int level = 0;
         string[]? moves = null;
         string? layout = null;
+        int? style = null;
+        int? colors = null;
         options = new HostOptions();
         error = string.Empty;
         for (int i = 0; i < args.Count; i++)
@@ -226,22 +238,59 @@ public sealed class HostOptions
                     }
 
                     break;
+                case "--style":
+                case "--colors":
+                    if ((arg == "--style" ? style : colors) is not null)
+                    {
+                        error = arg + " is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out string look) || !TryParseLook(look, out int value))
+                    {
+                        error = arg + " needs a number from 0 to 5" + (look.Length > 0 ? ", got '" + look + "'." : ".");
+                        return false;
+                    }
+
+                    if (arg == "--style")
+                    {
+                        style = value;
+                    }
+                    else
+                    {
+                        colors = value;
+                    }
+
+                    break;
                 default:
                     error = "Unknown option '" + arg + "'.";
                     return false;
             }
         }
 
-        bool windowOptions = frames != 0 || screenshot is not null || scene is not null || screen is not null || advert is not null || fixedStep || unpaced || level != 0 || moves is not null || layout is not null;
+        bool windowOptions = frames != 0 || screenshot is not null || scene is not null || screen is not null || advert is not null || fixedStep || unpaced || level != 0 || moves is not null || layout is not null
+            || style is not null || colors is not null;
         if (audioCheck && windowOptions)
         {
-            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --screen, --level, --layout, --moves, --advert, --fixed-step and --unpaced.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --screen, --level, --layout, --moves, --advert, --fixed-step, --unpaced, --style and --colors.";
             return false;
         }
 
         if (screen is not null && (scene is not null || advert is not null || level != 0 || layout is not null || moves is not null))
         {
             error = "--screen shows the screen in a scene of its own, so it takes none of --scene, --advert, --level, --layout and --moves.";
+            return false;
+        }
+
+        if (screen is not null && (style is not null || colors is not null))
+        {
+            error = "--screen shows the screen in a scene of its own, so it takes neither --style nor --colors.";
+            return false;
+        }
+
+        if (colors is not null && style is not (null or 0))
+        {
+            error = "--colors picks a colour scheme of the first style, so it goes with --style 0 or no --style.";
             return false;
         }
 
@@ -259,6 +308,8 @@ public sealed class HostOptions
             Level = level,
             Layout = layout,
             Moves = moves ?? [],
+            Style = style,
+            Colors = colors,
         };
         return true;
     }
@@ -291,6 +342,9 @@ public sealed class HostOptions
 
         return moves.Length > 0;
     }
+
+    private static bool TryParseLook(string text, out int value) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value <= 5;
 
     private static bool TryParseFrames(string text, out int frames) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out frames) && frames >= 1;

@@ -1,34 +1,26 @@
+using Isleway.Content.Styles;
+
 namespace Isleway.Content.Screens.Art;
 
 /// <summary>
 /// The style shop's pictures, one per scene style: a little tiled island in the style's colours under
 /// its sky, with what marks the style standing on it (a palm, lollipops, jungle, snowy peaks, dunes
-/// with a cactus, a low sun over the lagoon).
+/// with a cactus, a low sun over the lagoon), in the colours the scene's dressing uses.
 /// </summary>
 internal static class StyleArt
 {
     public const int Width = 320;
     public const int Height = 232;
 
-    private static readonly StyleLook[] Looks =
-    [
-        new(Color.FromBytes(128, 214, 255), Color.FromBytes(200, 240, 255), Color.FromBytes(60, 170, 240), Color.FromBytes(126, 214, 96), Color.FromBytes(214, 170, 110)),
-        new(Color.FromBytes(255, 190, 226), Color.FromBytes(255, 232, 244), Color.FromBytes(150, 220, 255), Color.FromBytes(255, 150, 196), Color.FromBytes(214, 110, 160)),
-        new(Color.FromBytes(120, 210, 170), Color.FromBytes(210, 250, 220), Color.FromBytes(40, 170, 170), Color.FromBytes(70, 170, 70), Color.FromBytes(120, 90, 60)),
-        new(Color.FromBytes(170, 200, 255), Color.FromBytes(236, 246, 255), Color.FromBytes(120, 170, 230), Color.FromBytes(240, 248, 255), Color.FromBytes(150, 180, 220)),
-        new(Color.FromBytes(255, 200, 120), Color.FromBytes(255, 238, 190), Color.FromBytes(80, 180, 220), Color.FromBytes(250, 206, 120), Color.FromBytes(210, 140, 70)),
-        new(Color.FromBytes(150, 100, 220), Color.FromBytes(255, 160, 120), Color.FromBytes(110, 90, 200), Color.FromBytes(255, 170, 120), Color.FromBytes(190, 100, 110)),
-    ];
-
-    public static int Count => Looks.Length;
+    public static int Count => SceneStyleLooks.Styles.Count;
 
     public static PaintedSprite Paint(int style)
     {
-        var look = Looks[style];
+        var look = SceneStyleLooks.Styles[style];
         var frame = Shapes.RoundedRect(Vector2.Zero, new Vector2(Width, Height), 26f);
         var canvas = new IconCanvas(Width, Height)
-            .FillVertical(frame, look.SkyTop, look.SkyBottom, 0f, 150f)
-            .Fill(Shapes.Intersect(frame, p => p.Y - 150f), look.Sea)
+            .FillVertical(frame, look.Sky, look.Horizon, 0f, 150f)
+            .Fill(Shapes.Intersect(frame, p => p.Y - 150f), look.Water)
             .Fill(Shapes.Intersect(frame, Shapes.Capsule(new Vector2(20f, 164f), new Vector2(300f, 164f), 4f)), new Color(1f, 1f, 1f, 0.45f));
         Decorate(canvas, style);
         Island(canvas, look);
@@ -36,11 +28,11 @@ internal static class StyleArt
     }
 
     /// <summary>A three-by-two block of tiles, the lit tops checkered.</summary>
-    private static void Island(IconCanvas canvas, StyleLook look)
+    private static void Island(IconCanvas canvas, SceneStyleLook look)
     {
         const float tile = 56f;
         var left = new Vector2(76f, 150f);
-        canvas.Fill(Shapes.RoundedRect(left + new Vector2(-2f, 20f), left + new Vector2((tile * 3f) + 2f, 70f), 10f), look.Side);
+        canvas.Fill(Shapes.RoundedRect(left + new Vector2(-2f, 20f), left + new Vector2((tile * 3f) + 2f, 70f), 10f), look.Block);
         for (int row = 0; row < 2; row++)
         {
             for (int column = 0; column < 3; column++)
@@ -108,6 +100,4 @@ internal static class StyleArt
         canvas.Fill(Shapes.Disc(head, 24f), sweet);
         canvas.Fill(Shapes.Ring(head, 12f, 6f), new Color(1f, 1f, 1f, 0.85f));
     }
-
-    private sealed record StyleLook(Color SkyTop, Color SkyBottom, Color Sea, Color Ground, Color Side);
 }

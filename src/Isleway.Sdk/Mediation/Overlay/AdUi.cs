@@ -15,22 +15,10 @@ internal static class AdUi
         return go;
     }
 
-    public static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var rect = (RectTransform)new GameObject(name, rectTransform: true).transform;
-        rect.SetParent(parent, false);
-        rect.sizeDelta = size;
-        rect.anchoredPosition = position;
-        return rect;
-    }
+    public static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size) =>
+        Node.Ui(name, parent).Rect(position, size).rectTransform;
 
-    public static RectTransform Stretched(string name, Transform parent)
-    {
-        var rect = (RectTransform)new GameObject(name, rectTransform: true).transform;
-        rect.SetParent(parent, false);
-        rect.FillParent();
-        return rect;
-    }
+    public static RectTransform Stretched(string name, Transform parent) => Node.Ui(name, parent).Fill().rectTransform;
 
     /// <summary>A tinted sprite; a rounded sprite is drawn sliced so its corners keep their radius.</summary>
     public static Image Panel(RectTransform rect, Sprite? sprite, Color color, bool takesPointer = false)
@@ -43,16 +31,8 @@ internal static class AdUi
         return image;
     }
 
-    public static Text Label(string name, Transform parent, Vector2 position, Vector2 size, string text, int fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
-    {
-        var label = Rect(name, parent, position, size).gameObject.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = fontSize;
-        label.color = color;
-        label.alignment = alignment;
-        label.raycastTarget = false;
-        return label;
-    }
+    public static Text Label(string name, Transform parent, Vector2 position, Vector2 size, string text, int fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter) =>
+        Node.Ui(name, parent).Rect(position, size).Label(text, fontSize, color, alignment).ClickThrough();
 
     /// <summary>A rounded button with a caption, darkening while pressed.</summary>
     public static Button Pill(string name, Transform parent, Vector2 position, Vector2 size, string caption, int fontSize, Color face, Color text, Action onClick)

@@ -1,4 +1,4 @@
-namespace Isleway.Content.Building;
+namespace Isleway.Engine;
 
 /// <summary>
 /// One object of a tree being built, with the few steps every builder repeats: make it under its

@@ -1,8 +1,6 @@
-using Isleway.Content.Building;
+namespace Isleway.Engine.Tests.Building;
 
-namespace Isleway.Content.Tests;
-
-/// <summary>The content builders' node: where it puts things, and that what it adds wakes only once set up.</summary>
+/// <summary>The builders' node: where it puts things, and that what it adds wakes only once set up.</summary>
 public sealed class NodeTests : IDisposable
 {
     private readonly TestWorld _world = new();

@@ -1,4 +1,4 @@
-namespace Isleway.Content.Building;
+namespace Isleway.Engine;
 
 /// <summary>The graphics every screen is made of, each as a node's last step.</summary>
 public static class NodeWidgets

@@ -25,10 +25,10 @@ internal static class EndingHouses
     /// <summary>The tour's cameras around the villa, each with the point it looks at (villa space).</summary>
     private static readonly (Vector3 At, Vector3 LookAt)[] Tour =
     [
-        (new Vector3(-10f, 5f, -9f), new Vector3(0f, 2.5f, 2f)),
-        (new Vector3(10f, 4f, -8f), new Vector3(0f, 2.5f, 2f)),
-        (new Vector3(0f, 11f, -14f), new Vector3(0f, 2f, 0f)),
-        (new Vector3(0f, 2.4f, -6.5f), new Vector3(0f, 1.3f, -1f)),
+        (new Vector3(-11f, 6f, -12f), new Vector3(0f, 3f, 2f)),
+        (new Vector3(11f, 5f, -11f), new Vector3(0f, 3f, 2f)),
+        (new Vector3(0f, 14f, -17f), new Vector3(0f, 2.5f, 1f)),
+        (new Vector3(0f, 4.5f, -13f), new Vector3(0f, 2.6f, 0f)),
     ];
 
     /// <summary>The small houses, then the villa, and the markers of the small ones.</summary>

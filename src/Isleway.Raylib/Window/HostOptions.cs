@@ -297,9 +297,15 @@ public sealed class HostOptions
             return false;
         }
 
-        if (screen is not null && (scene is not null || advert is not null || level != 0 || layout is not null || moves is not null || shots is not null))
+        if (screen is not null && (scene is not null || advert is not null || level != 0 || layout is not null || moves is not null))
         {
-            error = "--screen shows the screen in a scene of its own, so it takes none of --scene, --advert, --level, --layout, --moves and --shots.";
+            error = "--screen shows the screen in a scene of its own, so it takes none of --scene, --advert, --level, --layout and --moves.";
+            return false;
+        }
+
+        if (screen is not null && shots is not null)
+        {
+            error = "--screen shows the screen in a scene of its own, so it takes no --shots: those are a level's.";
             return false;
         }
 

@@ -62,12 +62,12 @@ public class GameController : Behaviour, IResLoadCallback
 
             if (!string.Equals(path, FirstLayoutPath, StringComparison.Ordinal) && player is not null)
             {
-                KxDebug.Error("GameController: the layout at " + path + " did not build a chain of lands; the level plays " + FirstLayoutPath + " instead.");
+                Debug.LogError("GameController: the layout at " + path + " did not build a chain of lands; the level plays " + FirstLayoutPath + " instead.");
                 LoadLayout(FirstLayoutPath);
                 return;
             }
 
-            KxDebug.Error("GameController: the layout at " + path + " cannot be played (no chain of lands, or no avatar in the scene).");
+            Debug.LogError("GameController: the layout at " + path + " cannot be played (no chain of lands, or no avatar in the scene).");
             NotifacitionManager.Post(NotifyType.Msg_OnLoadingUICmd, "Close");
             return;
         }
@@ -177,7 +177,7 @@ public class GameController : Behaviour, IResLoadCallback
         }
         else
         {
-            KxDebug.Error("GameController: there is no resource manager to load the layout " + path + " with; start the game from its launcher scene.");
+            Debug.LogError("GameController: there is no resource manager to load the layout " + path + " with; start the game from its launcher scene.");
         }
     }
 }

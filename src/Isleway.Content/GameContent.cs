@@ -19,7 +19,7 @@ namespace Isleway.Content;
 public static class GameContent
 {
     /// <summary>The scenes the launcher can move on to; the first is where it goes unless told otherwise.</summary>
-    public static IReadOnlyList<string> StartScenes { get; } = new[] { DemoScene.Name, LevelScene.Name, CharacterGalleryScene.Name, MinesweeperScene.Name, StylesScene.Name };
+    public static IReadOnlyList<string> StartScenes { get; } = new[] { LevelScene.Name, DemoScene.Name, CharacterGalleryScene.Name, MinesweeperScene.Name, StylesScene.Name };
 
     /// <summary>
     /// Call once at start-up, before the first scene loads. The launcher scene is build index 0 and moves

@@ -44,24 +44,35 @@ if (options.Layout is not null && !Isleway.Content.Levels.LevelLayoutFiles.Names
     return ExitCodes.Usage;
 }
 
-// A level or layout asked for on the command line is played in the level scene, and a style asked for
-// is shown in the Styles scene, unless another scene is named.
-bool playsLevel = options.Level > 0 || options.Layout is not null;
+// The game boots into the level unless another scene is named; a style asked for is shown in the
+// Styles scene, an advert over the demonstration.
 bool showsStyle = options.Style is not null || options.Colors is not null;
 string? startScene = options.StartScene
-    ?? (playsLevel ? Isleway.Content.Stage.LevelScene.Name : showsStyle ? Isleway.Content.Styles.StylesScene.Name : null);
+    ?? (showsStyle ? Isleway.Content.Styles.StylesScene.Name : options.Advert is not null ? Isleway.Content.Demo.DemoScene.Name : null);
 if (showsStyle)
 {
     Isleway.Content.Styles.StyleShowcase.look = Isleway.Content.Styles.StyleShowcase.LookOf(options.Style ?? 0, options.Colors ?? 0);
 }
 
-if (options.Level > 0)
+// The level asked for replaces the stored one, so it applies once the boot has read the stored progress.
+Isleway.Content.Stage.LevelSceneOptions.Level = options.Level - 1;
+Isleway.Content.Stage.LevelSceneOptions.ScriptedMoves = options.Moves.ToArray();
+Isleway.Content.Stage.LevelSceneOptions.LayoutName = options.Layout;
+if (options.ShotsFolder is not null)
 {
-    GameDefine.level = options.Level - 1;
+    try
+    {
+        Directory.CreateDirectory(options.ShotsFolder);
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine("Isleway: the folder '" + options.ShotsFolder + "' for --shots cannot be made: " + e.Message);
+        return ExitCodes.Usage;
+    }
+
+    Isleway.Content.Stage.LevelSceneOptions.ShotsFolder = options.ShotsFolder;
 }
 
-Isleway.Content.Stage.LevelSceneStarter.ScriptedMoves = options.Moves.ToArray();
-Isleway.Content.Stage.LevelSceneStarter.LayoutName = options.Layout;
 string? showcaseFolder = null;
 if (options.Screen is not null)
 {

@@ -9,7 +9,7 @@ public sealed class DemoAdvertsTests : IDisposable
 {
     private readonly TestWorld _world = new();
 
-    public DemoAdvertsTests() => GameContent.Register();
+    public DemoAdvertsTests() => GameContent.Register(DemoScene.Name);
 
     public void Dispose() => _world.Dispose();
 

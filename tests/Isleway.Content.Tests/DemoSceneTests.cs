@@ -1,3 +1,4 @@
+using Isleway.Content.Demo;
 using Kx;
 using Kx.Game;
 using KxFramework.Core;
@@ -11,7 +12,7 @@ public sealed class DemoSceneTests : IDisposable
 
     public DemoSceneTests()
     {
-        GameContent.Register();
+        GameContent.Register(DemoScene.Name);
         SceneManager.LoadScene(0);
         _world.RunFor(0.5f);
     }

@@ -13,7 +13,7 @@ public sealed class LauncherSceneTests : IDisposable
     [Fact]
     public void TheGameStartsFromTheLauncherAndShowsTheDemoWithAScreenAndToasts()
     {
-        GameContent.Register();
+        GameContent.Register(DemoScene.Name);
         SceneManager.LoadScene(0);
 
         _world.RunFor(1f);
@@ -47,7 +47,7 @@ public sealed class LauncherSceneTests : IDisposable
     [Fact]
     public void AToastFromTheTemplateRisesFadesAndGoes()
     {
-        GameContent.Register();
+        GameContent.Register(DemoScene.Name);
         FrameworkRootBuilder.Build();
         UITostaManager.instance!.ShowToast("Lack Of Noney");
         _world.Frames(3);

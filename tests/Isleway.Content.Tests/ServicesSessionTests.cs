@@ -1,3 +1,4 @@
+using Isleway.Content.Demo;
 using Isleway.Sdk.Mediation;
 using Kx.Sdk.Helper;
 
@@ -14,7 +15,7 @@ public sealed class ServicesSessionTests : IDisposable
     public void TheAnalyticsLogFilesHoldOneLineForEveryCallOfAScriptedSession()
     {
         Application.version = "1.4.0";
-        GameContent.Register();
+        GameContent.Register(DemoScene.Name);
         SceneManager.LoadScene(0);
         _world.RunUntil(() => SdkHelper.Ad is { } ad && ad.IsInterstitialReady() && ad.IsRewardReady(), 5f);
         MediationSimulator.Viewer = new AdViewerScript { WatchSeconds = 2f, Ending = AdEnding.RewardThenHidden };

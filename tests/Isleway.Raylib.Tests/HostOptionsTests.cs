@@ -15,6 +15,15 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void ReadsTheFolderForALevelsScreenshots()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "--shots", "moments", "--moves", "Left" }, out var options, out _));
+
+        Assert.Equal(Path.GetFullPath("moments"), options.ShotsFolder);
+        Assert.Equal(["Left"], options.Moves);
+    }
+
+    [Fact]
     public void ReadsTheStartScene()
     {
         Assert.True(HostOptions.TryParse(new[] { "--scene", "Demo" }, out var options, out _));
@@ -119,6 +128,9 @@ public sealed class HostOptionsTests
     [InlineData("--screen", "UIGameWin --scene Demo", "--screen shows the screen in a scene of its own, so it takes none of --scene, --advert, --level, --layout and --moves.")]
     [InlineData("--screen", "UIGameWin --style 2", "--screen shows the screen in a scene of its own, so it takes neither --style nor --colors.")]
     [InlineData("--screen", "UIGameWin --level 3", "--screen shows the screen in a scene of its own")]
+    [InlineData("--screen", "UIGameWin --shots shots", "--screen shows the screen in a scene of its own, so it takes no --shots")]
+    [InlineData("--shots", null, "--shots needs the path of a folder")]
+    [InlineData("--shots", "a --shots b", "--shots is given more than once")]
     [InlineData("--screen", "UIGameWin --advert banner", "--screen shows the screen in a scene of its own")]
     [InlineData("--audio-check", "--screen UIGameWin", "--audio-check opens no window")]
     [InlineData("--audio-check", "--unpaced", "--audio-check opens no window")]

@@ -12,7 +12,7 @@ public sealed class SmokeTests
         string shot = Path.Combine(Path.GetTempPath(), "isleway-smoke-" + Guid.NewGuid().ToString("N") + ".png");
         try
         {
-            var run = IslewayApp.Run(new[] { "--frames", "120", "--screenshot", shot }, Timeout);
+            var run = IslewayApp.Run(new[] { "--scene", "Demo", "--frames", "120", "--screenshot", shot }, Timeout);
 
             Assert.True(run.ExitCode == 0, run.Describe());
             run.AssertNoErrorLines();

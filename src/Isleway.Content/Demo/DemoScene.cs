@@ -7,7 +7,7 @@ namespace Isleway.Content.Demo;
 /// a preview stage that only its own camera sees, and two texts standing in the world: a price lying
 /// on the island before the boxes and a name over the pinwheel that always faces the camera.
 /// </summary>
-internal static class DemoScene
+public static class DemoScene
 {
     public const string Name = "Demo";
 

@@ -5,7 +5,9 @@ namespace Isleway.Content.Launcher;
 
 /// <summary>
 /// The first scene: the framework root, the SDK host beside it (which builds the game's outside
-/// services) and a launcher that moves on to the scene it names.
+/// services) and the launcher. For the game it is the boot, <see cref="GameEnter"/>, which goes through
+/// the loading screen into the current level; for any other scene (the demonstration, the galleries)
+/// a plain launcher that moves straight on to it.
 /// </summary>
 public static class LauncherScene
 {
@@ -16,6 +18,13 @@ public static class LauncherScene
     {
         FrameworkRootBuilder.Build();
         Node.Empty(nameof(SdkHelper)).Add<SdkHelper>();
-        Node.Empty(nameof(FrameworkLauncher)).Add<FrameworkLauncher>().LauncheScene = nextScene;
+        if (nextScene == GameHelper.LevelScene)
+        {
+            Node.Empty(nameof(GameEnter)).Add<GameEnter>();
+        }
+        else
+        {
+            Node.Empty(nameof(FrameworkLauncher)).Add<FrameworkLauncher>().LauncheScene = nextScene;
+        }
     };
 }

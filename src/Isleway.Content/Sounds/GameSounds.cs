@@ -11,6 +11,15 @@ public static class GameSounds
     /// <summary>The jingle the win screen plays when the video reward is granted.</summary>
     public const string WinPath = Folder + "Win";
 
+    /// <summary>The ending's sounds: coins pouring into a house, the fanfare as the avatar goes in, and the destination chooser's appearing and picked chimes.</summary>
+    public const string EndingPourPath = Folder + "Ending_Pour";
+
+    public const string EndingFanfarePath = Folder + "Ending_Fanfare";
+
+    public const string EndingShowSelectPath = Folder + "Ending_ShowSelect";
+
+    public const string EndingOverSelectPath = Folder + "Ending_OverSelect";
+
     private const string Folder = "Sound/";
 
     private static readonly string[] PackPaths = BuildPackPaths();
@@ -27,6 +36,10 @@ public static class GameSounds
         }
 
         Resources.Register(WinPath, SoundRecipes.Win);
+        Resources.Register(EndingPourPath, SoundRecipes.EndingPour);
+        Resources.Register(EndingFanfarePath, SoundRecipes.EndingFanfare);
+        Resources.Register(EndingShowSelectPath, SoundRecipes.EndingShowSelect);
+        Resources.Register(EndingOverSelectPath, SoundRecipes.EndingOverSelect);
     }
 
     /// <summary>A clip list for a sound player, one clip per <see cref="SoundPack"/> value; null where nothing is registered.</summary>

@@ -14,7 +14,8 @@ internal static class LevelCamera
     /// <summary>The camera looks this far past the avatar, so the land ahead of it fills the screen above the buttons.</summary>
     private const float AimAhead = 2.5f;
 
-    public static void Build(Transform lookAt)
+    /// <summary>Builds the rig; the follow camera is returned, for the ending to take the view from.</summary>
+    public static VirtualCamera Build(Transform lookAt)
     {
         Node.Empty("Main Camera").Tagged(Camera.MainCameraTag).With(out Camera camera).With<CameraBrain>();
         camera.backgroundColor = Tiles.TilePalette.Sky;
@@ -40,5 +41,6 @@ internal static class LevelCamera
         body.xDamping = 0.5f;
         body.yDamping = 0f;
         body.zDamping = 0.8f;
+        return view;
     }
 }

@@ -7,8 +7,8 @@ namespace Isleway.Content.Stage;
 
 /// <summary>
 /// The level's screen: the HUD "GameUI" (a card with the level number and one with the money collected
-/// in this level, the pool the floating tips rise from) and, below, the four direction buttons
-/// "Forward", "Back", "Left" and "Right".
+/// in this level, the two lamps between them, the pool the floating tips rise from, and at the bottom
+/// the four direction buttons "Forward", "Back", "Left" and "Right"), all hidden once the level is won.
 /// </summary>
 internal static class LevelHud
 {
@@ -37,9 +37,10 @@ internal static class LevelHud
         Node.Ui("Coin Shine", coin.transform).Rect(new Vector2(-6f, 6f), new Vector2(46f, 46f)).Picture(disc, LevelPalette.CoinShine).ClickThrough();
         var money = Node.Ui("Money", moneyCard).Rect(new Vector2(40f, 0f), new Vector2(200f, 100f)).Label<KxTextNumber>(64, LevelPalette.Navy, TextAnchor.MiddleLeft);
         hud.number = money;
+        LevelLights.Build(hud.transform, TopRow);
 
         var pool = Node.Ui("Tip Pool", hud.transform).Fill().transform;
-        var buttons = BuildButtons(canvas.transform);
+        var buttons = BuildButtons(hud.transform);
         return (hud, pool, buttons);
     }
 

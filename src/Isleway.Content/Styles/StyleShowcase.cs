@@ -113,7 +113,7 @@ public sealed class StyleShowcase : Behaviour
     private void LayFixture()
     {
         config = Object.Instantiate(LevelPrefabs.Make(Fixture, Fixture)).GetComponent<Map_Config>();
-        config?.InitPlayer(player!);
+        config?.InitPlayer(player!, null);
 
         // As a level says its layout is in place once the avatar stands on it.
         NotifacitionManager.Post(NotifyType.Msg_OnLoadingUICmd, this, "Close");

@@ -5,7 +5,9 @@ public sealed partial class AudioSource
 {
     private const int NoVoice = -1;
 
-    private readonly List<OneShot> _oneShots = new();
+    // Room for a couple of overlapping one-shots from the start, so a pooled source's first sound in
+    // play (often long after it was made) allocates nothing.
+    private readonly List<OneShot> _oneShots = new(2);
 
     // The clip's voice is kept between plays, so a source that replays its clip reuses it.
     private int _mainVoice = NoVoice;

@@ -31,6 +31,9 @@ internal sealed class FrameRenderer : IFrameRenderer, IDisposable
     /// <summary>Set after a capture: whether the PNG was written.</summary>
     public bool? CaptureSucceeded { get; private set; }
 
+    /// <summary>Screenshots the game asked for (<see cref="ScreenCapture"/>) that could not be written.</summary>
+    public int RequestedCapturesFailed { get; private set; }
+
     /// <summary>The next frame drawn is also saved to <paramref name="path"/>.</summary>
     public void CaptureNextFrame(string path) => _capturePath = path;
 
@@ -49,8 +52,12 @@ internal sealed class FrameRenderer : IFrameRenderer, IDisposable
         _stats.RecordDraws(sceneDraws, _cameras.ScreenDrawCalls, _cameras.CamerasDrawn, uiBatches);
         if (_capturePath is not null)
         {
-            Capture(_capturePath);
+            CaptureSucceeded = Capture(_capturePath);
             _capturePath = null;
+        }
+        else if (ScreenCapture.TryTakeRequest(out string requested) && !Capture(requested))
+        {
+            RequestedCapturesFailed++;
         }
 
         EndDrawing();
@@ -63,14 +70,14 @@ internal sealed class FrameRenderer : IFrameRenderer, IDisposable
         _renderTargets.Dispose();
     }
 
-    private void Capture(string path)
+    private static bool Capture(string path)
     {
         // Everything queued so far must reach the back buffer before it is read.
         Rlgl.DrawRenderBatchActive();
         var image = LoadImageFromScreen();
-        CaptureSucceeded = ExportImage(image, path);
+        bool saved = ExportImage(image, path);
         UnloadImage(image);
-        if (CaptureSucceeded == true)
+        if (saved)
         {
             Debug.Log("Screenshot saved to " + path);
         }
@@ -78,5 +85,7 @@ internal sealed class FrameRenderer : IFrameRenderer, IDisposable
         {
             Debug.LogError("Could not save the screenshot to " + path);
         }
+
+        return saved;
     }
 }

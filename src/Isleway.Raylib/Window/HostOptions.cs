@@ -6,16 +6,19 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--scene NAME | --screen NAME] [--level N] [--layout NAME] [--moves LIST] [--frames N] [--screenshot PATH.png] [--advert KIND]
-               [--fixed-step] [--unpaced] [--style N [--colors N]] | --audio-check
+        Usage: Isleway [--scene NAME | --screen NAME] [--level N] [--layout NAME] [--moves LIST] [--shots DIR] [--frames N] [--screenshot PATH.png]
+               [--advert KIND] [--fixed-step] [--unpaced] [--style N [--colors N]] | --audio-check
           --scene NAME         go from the launcher to the named scene instead of the usual one
           --screen NAME        show one of the game's screens on its own (UIGameWin, UIGameRole, ...) over
                                a fixed game state kept in a throwaway data folder
-          --level N            play level N (1 and up, as the level shows it); goes to the level scene
-                               unless --scene names another
-          --layout NAME        play the shipped layout NAME (such as Fixture_Props) in the level scene
-          --moves LIST         in the level, press the direction buttons of LIST (Forward, Back, Left,
-                               Right, comma-separated) one by one as the avatar becomes ready
+          --level N            start at level N (1 and up, as the level shows it) instead of the stored one
+          --layout NAME        play the shipped layout NAME (such as Fixture_Props) as the first level
+          --moves LIST         in the level, tap the start panel, then press the direction buttons of LIST
+                               (Forward, Back, Left, Right, comma-separated) one by one as the avatar
+                               becomes ready
+          --shots DIR          save screenshots of the first level into the folder DIR: start.png as it
+                               starts, bridge.png on the first bridge, staircase.png on the ending's
+                               staircase and win.png at the win screen
           --frames N           quit after N frames (N a whole number, at least 1)
           --screenshot PATH    save the last frame drawn as a PNG file before closing
           --advert KIND        open the simulated advert SDK's KIND (interstitial, rewarded, banner or
@@ -56,6 +59,9 @@ public sealed class HostOptions
     /// <summary>The shipped layout to play instead of the level's, or null; the content checks the name.</summary>
     public string? Layout { get; private init; }
 
+    /// <summary>The folder (a full path) to save the first level's screenshots into, or null.</summary>
+    public string? ShotsFolder { get; private init; }
+
     /// <summary>The direction buttons to press in the level, in order; empty when not given.</summary>
     public IReadOnlyList<string> Moves { get; private init; } = [];
 
@@ -94,6 +100,7 @@ public sealed class HostOptions
         int level = 0;
         string[]? moves = null;
         string? layout = null;
+        string? shots = null;
         int? style = null;
         int? colors = null;
         options = new HostOptions();
@@ -210,6 +217,20 @@ public sealed class HostOptions
                     }
 
                     break;
+                case "--shots":
+                    if (shots is not null)
+                    {
+                        error = "--shots is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out string folder) || !TryFullPath(folder, out shots))
+                    {
+                        error = "--shots needs the path of a folder to save the screenshots in.";
+                        return false;
+                    }
+
+                    break;
                 case "--screen":
                     if (screen is not null)
                     {
@@ -269,16 +290,22 @@ public sealed class HostOptions
         }
 
         bool windowOptions = frames != 0 || screenshot is not null || scene is not null || screen is not null || advert is not null || fixedStep || unpaced || level != 0 || moves is not null || layout is not null
-            || style is not null || colors is not null;
+            || style is not null || colors is not null || shots is not null;
         if (audioCheck && windowOptions)
         {
-            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --screen, --level, --layout, --moves, --advert, --fixed-step, --unpaced, --style and --colors.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --screen, --level, --layout, --moves, --shots, --advert, --fixed-step, --unpaced, --style and --colors.";
             return false;
         }
 
         if (screen is not null && (scene is not null || advert is not null || level != 0 || layout is not null || moves is not null))
         {
             error = "--screen shows the screen in a scene of its own, so it takes none of --scene, --advert, --level, --layout and --moves.";
+            return false;
+        }
+
+        if (screen is not null && shots is not null)
+        {
+            error = "--screen shows the screen in a scene of its own, so it takes no --shots: those are a level's.";
             return false;
         }
 
@@ -308,6 +335,7 @@ public sealed class HostOptions
             Level = level,
             Layout = layout,
             Moves = moves ?? [],
+            ShotsFolder = shots,
             Style = style,
             Colors = colors,
         };
@@ -377,5 +405,20 @@ public sealed class HostOptions
         }
 
         return true;
+    }
+
+    /// <summary>A folder path made full; the folder is made when the first screenshot is saved.</summary>
+    private static bool TryFullPath(string path, out string? fullPath)
+    {
+        fullPath = null;
+        try
+        {
+            fullPath = Path.GetFullPath(path);
+            return true;
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
+        }
     }
 }

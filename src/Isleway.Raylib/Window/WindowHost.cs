@@ -107,7 +107,7 @@ public static class WindowHost
             }
 
             Debug.Log(stats.Summary());
-            return renderer.CaptureSucceeded == false ? ExitCodes.Failure : ExitCodes.Success;
+            return renderer.CaptureSucceeded == false || renderer.RequestedCapturesFailed > 0 ? ExitCodes.Failure : ExitCodes.Success;
         }
         finally
         {

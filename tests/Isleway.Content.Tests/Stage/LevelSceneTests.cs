@@ -1,5 +1,6 @@
 using Isleway.Content.Stage;
 using Kx.Game;
+using KxFramework.Core;
 
 namespace Isleway.Content.Tests.Stage;
 
@@ -59,7 +60,7 @@ public sealed class LevelSceneTests : IDisposable
     [Fact]
     public void TheButtonsSteerOnlyWhileTheAvatarIsReady()
     {
-        LevelSceneStarter.LayoutName = "Fixture_Basic";
+        LevelSceneOptions.LayoutName = "Fixture_Basic";
         Start(level: 0);
         var forward = GameObject.Find("Forward")!.GetComponent<Button>()!;
         var left = GameObject.Find("Left")!.GetComponent<Button>()!;
@@ -78,11 +79,14 @@ public sealed class LevelSceneTests : IDisposable
         _world.AssertNoErrors();
     }
 
+    /// <summary>Boots into <paramref name="level"/> and taps the start panel once the loading screen has closed and gone.</summary>
     private void Start(int level)
     {
         GameContent.Register(LevelScene.Name);
-        GameDefine.level = level;
+        LevelSceneOptions.Level = level;
         SceneManager.LoadScene(0);
-        _world.RunUntil(() => Object.FindObjectOfType<LevelSceneStarter>()?.config is not null && Object.FindObjectOfType<PlayerController>()?.status == 1, 20f);
+        _world.RunUntil(() => Object.FindObjectOfType<GameController>()?.config is not null && UIManager.instance is { NameList.Count: 0 } && Object.FindObjectOfType<UILoading>() is null, 20f);
+        _world.Click(Canvas.DesignSize * 0.5f);
+        _world.RunUntil(() => Object.FindObjectOfType<PlayerController>()?.status == 1, 5f);
     }
 }

@@ -1,7 +1,9 @@
 using Isleway.Content.Characters;
 using Isleway.Content.Characters.Clips;
 using Isleway.Content.Effects;
+using Isleway.Content.Ending;
 using Isleway.Content.Levels;
+using Isleway.Content.Sounds;
 using Isleway.Content.Stage;
 using Isleway.Game.Tests.Framework;
 using Kx.Game;
@@ -18,14 +20,21 @@ internal sealed class LevelRig : IDisposable
 {
     public static readonly Vector2 Middle = new(540f, 960f);
 
-    private LevelRig(TestWorld world, PlayerController player, Map_Config config, BusLog bus, GameUIController hud)
+    private LevelRig(TestWorld world, PlayerController player, Map_Config config, BusLog bus, GameUIController hud, Map_Ending? ending)
     {
         World = world;
         Player = player;
         Config = config;
         Bus = bus;
         Hud = hud;
+        Ending = ending;
     }
+
+    /// <summary>The level scene's ending, when the rig was asked for one.</summary>
+    public Map_Ending? Ending { get; }
+
+    /// <summary>The screen manager's name of the win screen, which the stand-in template answers to.</summary>
+    public const string WinScreen = nameof(UIGameWin);
 
     /// <summary>The HUD, with the money counter the tips change.</summary>
     public GameUIController Hud { get; }
@@ -44,21 +53,25 @@ internal sealed class LevelRig : IDisposable
     public Map_Land Land => (Map_Land)Player.model!;
 
     /// <summary>A shipped fixture layout, by name.</summary>
-    public static LevelRig Play(string fixture, int sexId = 1) => Start(() => LevelPrefabs.Make(fixture, fixture), sexId);
+    public static LevelRig Play(string fixture, int sexId = 1, bool ending = false) => Start(() => LevelPrefabs.Make(fixture, fixture), sexId, ending);
 
     /// <summary>A layout written for the test, with single quotes for double ones.</summary>
-    public static LevelRig PlayLayout(string singleQuotedJson, int sexId = 1)
+    public static LevelRig PlayLayout(string singleQuotedJson, int sexId = 1, bool ending = false)
     {
         return Start(() =>
         {
             var read = LevelLayoutReader.Read("Test.json", singleQuotedJson.Replace('\'', '"'));
             var layout = read.Layout ?? throw new InvalidOperationException(string.Join("\n", read.Problems));
             return new Prefab("Test", () => LevelBuilder.Build(layout, "Test"));
-        }, sexId);
+        }, sexId, ending);
     }
 
-    /// <summary>Plays as a man (<paramref name="sexId"/> 1, the game's start) or a woman (0), on the first character of that sex.</summary>
-    private static LevelRig Start(Func<Prefab> prefab, int sexId)
+    /// <summary>
+    /// Plays as a man (<paramref name="sexId"/> 1, the game's start) or a woman (0), on the first
+    /// character of that sex; with <paramref name="ending"/> the level scene's ending waits beyond the
+    /// last exit, and a stand-in win screen answers when a house opens it.
+    /// </summary>
+    private static LevelRig Start(Func<Prefab> prefab, int sexId, bool ending)
     {
         var world = new TestWorld();
         GameDefine.SexId = sexId;
@@ -91,13 +104,48 @@ internal sealed class LevelRig : IDisposable
             player = LevelAvatar.Build();
         }
 
+        var theEnding = ending ? BuildEnding() : null;
         DataManager.instance!.Default.SetBool("IsMan", GameDefine.SexId == 1);
-        config.InitPlayer(player);
+        config.InitPlayer(player, theEnding);
         player.PlayStatus();
 
         // Past the first shake's limit, so that every shake a test makes shows.
         world.RunFor(0.25f);
-        return new LevelRig(world, player, config, bus, hud);
+        return new LevelRig(world, player, config, bus, hud, theEnding);
+    }
+
+    /// <summary>The ending, with the camera it takes the view from, and the win screen's stand-in.</summary>
+    public static Map_Ending BuildEnding()
+    {
+        GameSounds.Register();
+        Resources.Register(UIManager.ScreenPath(WinScreen), new Prefab(WinScreen, static () =>
+        {
+            var screen = new GameObject(WinScreen, rectTransform: true);
+            screen.AddComponent<UIRoot>();
+            return screen;
+        }));
+        using var scope = BuildScope.Begin();
+        var camera = new GameObject("Level Camera").AddComponent<VirtualCamera>();
+        return EndingScene.Build(camera);
+    }
+
+    /// <summary>Whether the win screen is open (or on its way).</summary>
+    public bool WinOpened => UIManager.instance!.NameList.Contains(WinScreen);
+
+    /// <summary>Puts <paramref name="count"/> more units on the avatar's stack, as if collected.</summary>
+    public void GiveUnits(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Map_Unit unit;
+            using (BuildScope.Begin())
+            {
+                unit = new GameObject("Given Unit").AddComponent<Map_Unit>();
+                unit.type = Map_Unit_Type.Block_Move;
+            }
+
+            Player.CollectUnit(unit);
+        }
     }
 
     /// <summary>Tips of each money kind in the pool: more than a move collects in these tests.</summary>

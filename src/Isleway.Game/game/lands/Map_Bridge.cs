@@ -88,8 +88,14 @@ public class Map_Bridge : Map_Model
     /// <summary>The crossing: the next land is placed, and the avatar walks node by node, laying a unit on each.</summary>
     public override void BeginMove(PlayerController player, int _axis, int _dir)
     {
-        // A bridge raised in this very call (by the exit's own action) would still be below: the next
-        // land and the walk are measured from where the bridge ends up, so it rises at once.
+        // A bridge raised in this very call (by the exit's own action) would still be below, and so
+        // would one on a land still rising: the next land and the walk are measured from where the
+        // bridge ends up, so both rises end at once.
+        if (transform.parent is { } land && land.GetComponent<Map_Model>() is { } area)
+        {
+            area.CompleteShow();
+        }
+
         _rise.Kill(false);
         var at = transform.localPosition;
         transform.localPosition = new Vector3(at.X, 0f, at.Z);

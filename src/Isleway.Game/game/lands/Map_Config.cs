@@ -4,7 +4,7 @@ using KxFramework.Core;
 /// <summary>
 /// The chain of lands of a level layout, on the layout's root: it puts the avatar on the first land,
 /// lowers the others out of sight, and on each crossing places the next land at the bridge's end,
-/// moves the avatar onto it and turns the camera to it.
+/// moves the avatar onto it and turns the camera to it. The last land's first exit leads to the ending.
 /// </summary>
 public class Map_Config : Behaviour
 {
@@ -25,9 +25,13 @@ public class Map_Config : Behaviour
 
     public PlayerController? player;
 
+    /// <summary>The level's ending, beyond the last land's first exit.</summary>
+    public Map_Ending? ending;
+
     private readonly EventListenerDelegate _listener;
     private readonly Action _arrived;
     private readonly Action _turned;
+    private readonly Action _planEnding;
     private bool _listening;
 
     public Map_Config()
@@ -35,12 +39,17 @@ public class Map_Config : Behaviour
         _listener = LevelCmdMsg;
         _arrived = OnArrived;
         _turned = OnTurned;
+        _planEnding = PlanEnding;
     }
 
-    /// <summary>Level start: the avatar stands on the first land's entry tile, every other land waits below.</summary>
-    public void InitPlayer(PlayerController playerController)
+    /// <summary>
+    /// Level start: the avatar stands on the first land's entry tile, every other land waits below, and
+    /// at the end of the frame the ending plans its staircase from the lands.
+    /// </summary>
+    public void InitPlayer(PlayerController playerController, Map_Ending? map_Ending)
     {
         player = playerController;
+        ending = map_Ending;
         if (map_Lands.Count == 0 || map_Lands[0].enter is not { } enter)
         {
             Debug.LogError("Map_Config '" + name + "' has no first land with an entry tile; the avatar is not placed.");
@@ -60,7 +69,32 @@ public class Map_Config : Behaviour
             land.transform.position = new Vector3(at.X, GameDefine.LandHideY, at.Z);
         }
 
+        // A layout of one land never crosses a bridge, so its exit is handed the ending now.
+        if (map_Lands.Count == 1)
+        {
+            RefreshEndingPosition();
+        }
+
         ChangeCameraLookAt(first, FirstTurnTime);
+        this.WaitForEndFrame(_planEnding);
+    }
+
+    /// <summary>The current land's first exit leads to the ending, which stands on it.</summary>
+    public void RefreshEndingPosition()
+    {
+        if ((uint)id >= (uint)map_Lands.Count || map_Lands[id].map_UnitExits.Count == 0)
+        {
+            Debug.LogError("Map_Config '" + name + "': the last land has no exit to lead to the ending.");
+            return;
+        }
+
+        var exit = map_Lands[id].map_UnitExits[0];
+        if (ending is not null)
+        {
+            ending.transform.position = exit.transform.position;
+        }
+
+        exit.bridge = ending;
     }
 
     /// <summary>How far the land's root stands from its entry tile, or nothing when it stands on it.</summary>
@@ -134,6 +168,11 @@ public class Map_Config : Behaviour
         var land = map_Lands[id];
         land.transform.position = bridge.connectPoint.position + GetOffset(land);
         land.RefreshUnitPosition();
+        if (id == map_Lands.Count - 1)
+        {
+            RefreshEndingPosition();
+        }
+
         var at = land.transform.position;
         land.transform.position = new Vector3(at.X, GameDefine.LandHideY, at.Z);
         land.Show();
@@ -179,6 +218,8 @@ public class Map_Config : Behaviour
     }
 
     private void OnTurned() => CM_Controller.SetDeathZoneStatus(3);
+
+    private void PlanEnding() => ending?.GenarateSteps(this);
 
     private Tween? LookAtTween(Map_Land land, float time)
     {

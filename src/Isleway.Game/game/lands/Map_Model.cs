@@ -10,6 +10,8 @@ public class Map_Model : Behaviour
     private const float HideSpeed = 2f;
     private const float ShowSpeed = 16f;
 
+    private Tween _show;
+
     /// <summary>Called every frame while the avatar moves on this area.</summary>
     public virtual void Logic(PlayerController player)
     {
@@ -40,7 +42,16 @@ public class Map_Model : Behaviour
     public virtual void Show()
     {
         var at = transform.localPosition;
-        transform.DOLocalMoveBySpeed(new Vector3(at.X, 0f, at.Z), ShowSpeed);
+        _show = transform.DOLocalMoveBySpeed(new Vector3(at.X, 0f, at.Z), ShowSpeed);
+    }
+
+    /// <summary>A rise still under way ends now, at the play height.</summary>
+    public void CompleteShow()
+    {
+        if (_show.IsActive())
+        {
+            _show.Complete();
+        }
     }
 
     /// <summary>The number of carried units that crossing this area consumes.</summary>

@@ -1,0 +1,168 @@
+using Isleway.Content;
+using Isleway.Content.Characters;
+using Isleway.Content.Levels;
+using Isleway.Content.Levels.Solving;
+using Isleway.Content.Stage;
+using Isleway.Sdk.Mediation;
+using KxFramework.Core;
+
+namespace Isleway.Game.Tests.Level;
+
+/// <summary>
+/// The whole game as the executable starts it, headless: the launcher scene boots through the loading
+/// screen into the level scene, where the level is started by a tap on the start panel and played by
+/// swipes; the screens that follow are answered by their buttons. The characters' head icons are tiny
+/// stand-ins, since drawing the real ones takes a second.
+/// </summary>
+internal sealed class GameCycleRig
+{
+    public static readonly Vector2 Middle = Canvas.DesignSize * 0.5f;
+
+    private static readonly IReadOnlyDictionary<string, LevelSolution> Solutions = ShippedSolutions.Load();
+
+    private GameCycleRig(TestWorld world)
+    {
+        World = world;
+    }
+
+    public TestWorld World { get; }
+
+    public GameController Controller => Object.FindObjectOfType<GameController>()!;
+
+    public PlayerController Player => Controller.player!;
+
+    public Map_Config Config => Controller.config!;
+
+    public Map_Ending Ending => Controller.map_Ending!;
+
+    /// <summary>
+    /// Registers the game and boots it into level <paramref name="level"/> (from 0), optionally playing
+    /// <paramref name="layout"/> as that level; <paramref name="beforeBoot"/> runs once everything is
+    /// registered, before the first frame.
+    /// </summary>
+    public static GameCycleRig Boot(TestWorld world, int level, string? layout = null, Action? beforeBoot = null)
+    {
+        GameContent.Register(LevelScene.Name);
+        StandInHeads();
+
+        // The adverts a level may ask for end by themselves, as a viewer who sits them out.
+        MediationSimulator.Viewer = new AdViewerScript { WatchSeconds = 0.3f, Ending = AdEnding.RewardThenHidden };
+        LevelSceneOptions.Level = level;
+        LevelSceneOptions.LayoutName = layout;
+        beforeBoot?.Invoke();
+        SceneManager.LoadScene(0);
+        var rig = new GameCycleRig(world);
+        rig.WaitForLevel();
+        return rig;
+    }
+
+    /// <summary>Frames until a level's layout is in place and the loading (or scene-change) screen has gone.</summary>
+    public void WaitForLevel(float maxSeconds = 20f) => World.RunUntil(
+        () => Object.FindObjectOfType<GameController>() is { config: not null }
+            && UIManager.instance is { NameList.Count: 0 }
+            && Object.FindObjectOfType<UILoading>() is null,
+        maxSeconds);
+
+    /// <summary>Taps the start panel: the level begins.</summary>
+    public void TapStart()
+    {
+        World.Click(Middle);
+        World.RunUntil(() => Player.status == 1, 2f);
+    }
+
+    /// <summary>A swipe along an axis (0 screen x, 1 screen y), then frames until the avatar is ready again or has left the lands.</summary>
+    public void Swipe(int axis, int dir)
+    {
+        var delta = axis == 0 ? new Vector2(120f * dir, 0f) : new Vector2(0f, 120f * dir);
+        World.Drag(Middle, Middle + delta, 3);
+        World.RunUntil(() => (Player.status == 1 && TweenEngine.ActiveCount == 0) || Player.model is Map_Ending, 15f);
+    }
+
+    /// <summary>Plays a shipped level's stored solution, swipe by swipe, into the ending.</summary>
+    public LevelSolution PlaySolution(string levelName)
+    {
+        var solution = Solutions[levelName];
+        for (int i = 0; i < solution.Swipes.Count; i++)
+        {
+            Swipe(solution.Swipes[i].Swipe.Axis, solution.Swipes[i].Swipe.Dir);
+        }
+
+        Assert.Same(Ending, Player.model);
+        return solution;
+    }
+
+    /// <summary>The open screen of class <typeparamref name="T"/>, or null.</summary>
+    public T? Find<T>() where T : UIRoot
+    {
+        var list = UIManager.instance!.uiList;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i] is T screen)
+            {
+                return screen;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Waits for the screen <typeparamref name="T"/>, then presses its button <paramref name="button"/> once it shows.</summary>
+    public void Press<T>(string button, float maxSeconds = 30f) where T : UIRoot
+    {
+        World.RunUntil(() => Find<T>() is { } screen && Child<Button>(screen, button) is { } b && b.gameObject.activeInHierarchy && b.interactable, maxSeconds);
+        World.RunFor(0.5f);
+        Child<Button>(Find<T>()!, button)!.onClick.Invoke();
+    }
+
+    /// <summary>Answers the big house's chooser, if it shows, then frames until the win screen opens.</summary>
+    public void ClimbToTheWinScreen()
+    {
+        var chooser = Object.FindObjectOfType<LevelSceneOptions>()!.chooser!;
+        World.RunUntil(() => Find<UIGameWin>() is not null || chooser.status == 1, 40f);
+        if (Find<UIGameWin>() is null)
+        {
+            World.Click(Middle);
+            World.RunUntil(() => Find<UIGameWin>() is not null, 10f);
+        }
+    }
+
+    /// <summary>From the win screen on to the next level: its next button, the unlock screen's, the scene change.</summary>
+    public void OnToTheNextLevel()
+    {
+        Press<UIGameWin>("Btn_Next");
+        World.RunUntil(() => Find<UIRoleResult>() is not null || Find<UIChangeScene>() is not null, 5f);
+        if (Find<UIRoleResult>() is not null)
+        {
+            Press<UIRoleResult>("Btn_Next");
+        }
+
+        World.RunUntil(() => Find<UIChangeScene>() is not null, 5f);
+        WaitForLevel();
+    }
+
+    private static T? Child<T>(Component root, string name) where T : Component
+    {
+        foreach (var found in root.GetComponentsInChildren<T>(includeInactive: true))
+        {
+            if (found.name == name)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static void StandInHeads()
+    {
+        foreach (var type in Enum.GetValues<RoleManType>())
+        {
+            Resources.Register(HeadIcons.ManPath(type), () => new Sprite("Head", 2, 2, new byte[16]));
+        }
+
+        foreach (var type in Enum.GetValues<RoleGirlType>())
+        {
+            Resources.Register(HeadIcons.GirlPath(type), () => new Sprite("Head", 2, 2, new byte[16]));
+        }
+    }
+}

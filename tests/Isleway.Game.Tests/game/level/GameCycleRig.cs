@@ -75,20 +75,66 @@ internal sealed class GameCycleRig
     {
         var delta = axis == 0 ? new Vector2(120f * dir, 0f) : new Vector2(0f, 120f * dir);
         World.Drag(Middle, Middle + delta, 3);
-        World.RunUntil(() => (Player.status == 1 && TweenEngine.ActiveCount == 0) || Player.model is Map_Ending, 15f);
+        World.RunUntil(() => Player.status == 1 || Player.model is Map_Ending, 15f);
     }
 
-    /// <summary>Plays a shipped level's stored solution, swipe by swipe, into the ending.</summary>
+    /// <summary>
+    /// Plays a shipped level's stored solution, swipe by swipe, into the ending. After each swipe the
+    /// avatar must rest where the rules model says, carrying what it says; a swipe that goes elsewhere
+    /// fails with the level's name, the swipe and what the game did instead.
+    /// </summary>
     public LevelSolution PlaySolution(string levelName)
     {
         var solution = Solutions[levelName];
         for (int i = 0; i < solution.Swipes.Count; i++)
         {
-            Swipe(solution.Swipes[i].Swipe.Axis, solution.Swipes[i].Swipe.Dir);
+            var step = solution.Swipes[i];
+            string where = levelName + " swipe " + i + " " + step.Swipe;
+            try
+            {
+                Swipe(step.Swipe.Axis, step.Swipe.Dir);
+            }
+            catch (TimeoutException e)
+            {
+                throw new TimeoutException(where + ": the avatar never came to rest.", e);
+            }
+
+            string? wrong = Misplaced(step);
+            Assert.True(wrong is null, where + ": " + wrong);
         }
 
         Assert.Same(Ending, Player.model);
         return solution;
+    }
+
+    /// <summary>What differs between the avatar and where <paramref name="step"/> leaves it, or null.</summary>
+    private string? Misplaced(SolvedSwipe step)
+    {
+        if (step.EntersEnding)
+        {
+            if (Player.model is not Map_Ending)
+            {
+                return "the avatar should have entered the ending, but it is on " + Player.model?.name + ".";
+            }
+
+            return Player.unitCount == step.Units ? null : "it brings " + Player.unitCount + " units into the ending, not " + step.Units + ".";
+        }
+
+        var land = Config.map_Lands[step.Land];
+        if (!ReferenceEquals(land, Player.model))
+        {
+            return "the avatar is on " + Player.model?.name + ", not on land " + step.Land + " (" + land.name + ").";
+        }
+
+        var at = step.At!.Value;
+        var expected = land.map_Units[at.X + (at.Z * land.rowNum)];
+        if ((uint)Player.unitId >= (uint)land.map_Units.Count || !ReferenceEquals(expected, land.map_Units[Player.unitId]))
+        {
+            string tile = (uint)Player.unitId < (uint)land.map_Units.Count ? land.map_Units[Player.unitId].x + "," + land.map_Units[Player.unitId].z : "no tile";
+            return "the avatar rests at " + tile + ", not " + expected.x + "," + expected.z + ".";
+        }
+
+        return Player.unitCount == step.Units ? null : "it carries " + Player.unitCount + " units, not " + step.Units + ".";
     }
 
     /// <summary>The open screen of class <typeparamref name="T"/>, or null.</summary>

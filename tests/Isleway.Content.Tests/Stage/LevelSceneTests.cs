@@ -81,13 +81,16 @@ public sealed class LevelSceneTests : IDisposable
 
     /// <summary>
     /// The scene is built anew for every level; its pictures are not, or each level would leave another
-    /// set of textures on the graphics card.
+    /// set of textures on the graphics card. The characters' preview stage, which the shop and the
+    /// unlock screen show, is placed by the first level and kept.
     /// </summary>
     [Fact]
-    public void AReloadedLevelSceneDrawsWithTheSameSprites()
+    public void AReloadedLevelSceneDrawsWithTheSameSpritesAndKeepsThePreviewStage()
     {
         Start(level: 0);
         var first = LevelSceneSprites();
+        var stage = UIObjectRender.I;
+        Assert.NotNull(stage);
 
         NotifacitionManager.Post(NotifyType.Msg_GameCmd, "GameReload");
         _world.RunUntil(() => UIManager.instance is { NameList.Count: 0 } && Object.FindObjectOfType<GameController>()?.config is not null && Object.FindObjectOfType<UIChangeScene>() is null, 20f);
@@ -95,6 +98,8 @@ public sealed class LevelSceneTests : IDisposable
 
         Assert.NotEmpty(second);
         Assert.Subset(first, second);
+        Assert.Same(stage, UIObjectRender.I);
+        Assert.Single(stage!.gameObject.scene.GetRootGameObjects(), root => root.GetComponent<UIObjectRender>() is not null);
         _world.AssertNoErrors();
     }
 

@@ -64,13 +64,13 @@ public sealed class LevelSoakTests : IDisposable
         Assert.True(growth <= TrendAllowance, "The second lap holds " + (growth / 1024) + " KB more memory than the first at the same layouts.");
     }
 
-    /// <summary>Frames until the level has settled, then its figures; the log so far must hold no error.</summary>
+    /// <summary>Frames until the level has settled, then its figures; the log so far must hold no error nor warning.</summary>
     private LevelFigures Take(GameCycleRig rig, WorldCensus census, int level, string layout)
     {
         _world.RunFor(0.25f);
         foreach (var e in _world.Log.Entries)
         {
-            Assert.True(e.Level != LogLevel.Error, "Before level " + (level + 1) + " (" + layout + ") the log has an error: " + e.Message);
+            Assert.True(e.Level is not (LogLevel.Error or LogLevel.Warning), "Before level " + (level + 1) + " (" + layout + ") the log has the " + e.Level + ": " + e.Message);
         }
 
         // The capture keeps every line; emptied here, it does not count as the game's memory.

@@ -152,11 +152,15 @@ internal sealed class GameCycleRig
         return null;
     }
 
-    /// <summary>Waits for the screen <typeparamref name="T"/>, then presses its button <paramref name="button"/> once it shows.</summary>
-    public void Press<T>(string button, float maxSeconds = 30f) where T : UIRoot
+    /// <summary>
+    /// Waits for the screen <typeparamref name="T"/>, then presses its button <paramref name="button"/>
+    /// once it shows; <paramref name="beforePress"/> runs just before the press.
+    /// </summary>
+    public void Press<T>(string button, float maxSeconds = 30f, Action? beforePress = null) where T : UIRoot
     {
         World.RunUntil(() => Find<T>() is { } screen && Child<Button>(screen, button) is { } b && b.gameObject.activeInHierarchy && b.interactable, maxSeconds);
         World.RunFor(0.5f);
+        beforePress?.Invoke();
         Child<Button>(Find<T>()!, button)!.onClick.Invoke();
     }
 
@@ -172,17 +176,21 @@ internal sealed class GameCycleRig
         }
     }
 
-    /// <summary>From the win screen on to the next level: its next button, the unlock screen's, the scene change.</summary>
-    public void OnToTheNextLevel()
+    /// <summary>
+    /// From the win screen on to the next level: its next button, the unlock screen's, the scene change.
+    /// <paramref name="onEachScreen"/> runs while each of the three screens shows.
+    /// </summary>
+    public void OnToTheNextLevel(Action? onEachScreen = null)
     {
-        Press<UIGameWin>("Btn_Next");
+        Press<UIGameWin>("Btn_Next", beforePress: onEachScreen);
         World.RunUntil(() => Find<UIRoleResult>() is not null || Find<UIChangeScene>() is not null, 5f);
         if (Find<UIRoleResult>() is not null)
         {
-            Press<UIRoleResult>("Btn_Next");
+            Press<UIRoleResult>("Btn_Next", beforePress: onEachScreen);
         }
 
         World.RunUntil(() => Find<UIChangeScene>() is not null, 5f);
+        onEachScreen?.Invoke();
         WaitForLevel();
     }
 

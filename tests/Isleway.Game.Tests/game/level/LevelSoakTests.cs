@@ -48,7 +48,7 @@ public sealed class LevelSoakTests : IDisposable
             rig.TapStart();
             rig.PlaySolution(layout);
             rig.ClimbToTheWinScreen();
-            rig.OnToTheNextLevel();
+            rig.OnToTheNextLevel(census.TakeSprites);
         }
 
         var settled = figures[Lap - 1];

@@ -37,19 +37,18 @@ public sealed class LevelSoakTests : IDisposable
         var census = new WorldCensus();
         var figures = new List<LevelFigures>();
         var rig = GameCycleRig.Boot(_world, level: 0);
-        _output.WriteLine("level  layout    objects  sprites  memory KB  than lap 1");
+        _output.WriteLine("At each level's start: the objects alive less the layout and the colour's material set, the sprites a host holds, the managed memory, and its change from the same layout a lap before.");
+        _output.WriteLine("level  layout    objects  sprites  memory KB  lap before KB");
         for (int level = 0; level < Levels; level++)
         {
             string layout = ShippedLevels.FileName((level % Lap) + 1);
             var taken = Take(rig, census, level, layout);
             figures.Add(taken);
             _output.WriteLine(Row(taken, level >= Lap ? figures[level - Lap] : null));
-
-            rig.TapStart();
-            rig.PlaySolution(layout);
-            rig.ClimbToTheWinScreen();
-            rig.OnToTheNextLevel(census.TakeSprites);
+            Play(rig, census, level, layout);
         }
+
+        AssertTheLogIsClean("After level " + Levels);
 
         var settled = figures[Lap - 1];
         for (int i = 0; i < Levels; i++)
@@ -64,17 +63,27 @@ public sealed class LevelSoakTests : IDisposable
         Assert.True(growth <= TrendAllowance, "The second lap holds " + (growth / 1024) + " KB more memory than the first at the same layouts.");
     }
 
+    /// <summary>The level from its start panel to the next level's, through its ending and the three screens.</summary>
+    private static void Play(GameCycleRig rig, WorldCensus census, int level, string layout)
+    {
+        rig.TapStart();
+        rig.PlaySolution(layout);
+        try
+        {
+            rig.ClimbToTheWinScreen();
+            rig.OnToTheNextLevel(census.TakeSprites);
+        }
+        catch (TimeoutException e)
+        {
+            throw new TimeoutException("Level " + (level + 1) + " (" + layout + ") did not get from its ending to the next level.", e);
+        }
+    }
+
     /// <summary>Frames until the level has settled, then its figures; the log so far must hold no error nor warning.</summary>
     private LevelFigures Take(GameCycleRig rig, WorldCensus census, int level, string layout)
     {
         _world.RunFor(0.25f);
-        foreach (var e in _world.Log.Entries)
-        {
-            Assert.True(e.Level is not (LogLevel.Error or LogLevel.Warning), "Before level " + (level + 1) + " (" + layout + ") the log has the " + e.Level + ": " + e.Message);
-        }
-
-        // The capture keeps every line; emptied here, it does not count as the game's memory.
-        _world.Log.Clear();
+        AssertTheLogIsClean("Before level " + (level + 1) + " (" + layout + ")");
         AssertPoolsHoldOnlyLiveCopies(level + 1);
         census.TakeSprites();
         var left = new List<GameObject> { rig.Config.gameObject };
@@ -84,6 +93,17 @@ public sealed class LevelSoakTests : IDisposable
         }
 
         return new LevelFigures(level + 1, layout, WorldCensus.Objects(left), census.SpritesHeld, GC.GetTotalMemory(forceFullCollection: true));
+    }
+
+    private void AssertTheLogIsClean(string when)
+    {
+        foreach (var e in _world.Log.Entries)
+        {
+            Assert.True(e.Level is not (LogLevel.Error or LogLevel.Warning), when + " the log has the " + e.Level + ": " + e.Message);
+        }
+
+        // The capture keeps every line; emptied here, it does not count as the game's memory.
+        _world.Log.Clear();
     }
 
     private static void AssertPoolsHoldOnlyLiveCopies(int level)
@@ -119,7 +139,7 @@ public sealed class LevelSoakTests : IDisposable
     {
         var c = CultureInfo.InvariantCulture;
         string row = string.Format(c, "{0,5}  {1,-8}  {2,7}  {3,7}  {4,9}", f.Level, f.Layout, f.Objects, f.Sprites, f.Memory / 1024);
-        return lapBefore is null ? row : row + string.Format(c, "  {0,10:+#;-#;0}", (f.Memory - lapBefore.Memory) / 1024);
+        return lapBefore is null ? row : row + string.Format(c, "  {0,13:+#;-#;0}", (f.Memory - lapBefore.Memory) / 1024);
     }
 
     private sealed record LevelFigures(int Level, string Layout, int Objects, int Sprites, long Memory);

@@ -75,6 +75,8 @@ internal sealed class GameCycleRig
     {
         var delta = axis == 0 ? new Vector2(120f * dir, 0f) : new Vector2(0f, 120f * dir);
         World.Drag(Middle, Middle + delta, 3);
+
+        // As a player does, the next swipe comes once the avatar stands: a land left behind may still be sinking.
         World.RunUntil(() => Player.status == 1 || Player.model is Map_Ending, 15f);
     }
 

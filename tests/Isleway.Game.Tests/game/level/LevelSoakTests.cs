@@ -42,6 +42,7 @@ public sealed class LevelSoakTests : IDisposable
         for (int level = 0; level < Levels; level++)
         {
             string layout = ShippedLevels.FileName((level % Lap) + 1);
+            AssertTheLevelIsPlaced(rig, level, layout);
             var taken = Take(rig, census, level, layout);
             figures.Add(taken);
             _output.WriteLine(Row(taken, level >= Lap ? figures[level - Lap] : null));
@@ -61,6 +62,14 @@ public sealed class LevelSoakTests : IDisposable
 
         long growth = LapGrowth(figures);
         Assert.True(growth <= TrendAllowance, "The second lap holds " + (growth / 1024) + " KB more memory than the first at the same layouts.");
+    }
+
+    /// <summary>Past the fifty-first level the layouts start again from the first, and the HUD counts on.</summary>
+    private static void AssertTheLevelIsPlaced(GameCycleRig rig, int level, string layout)
+    {
+        string shown = GameObject.Find("GameUI")!.GetComponent<Kx.Game.GameUIController>()!.levelNumber!.text;
+        Assert.Equal("Level " + (level + 1), shown);
+        Assert.True(rig.Config.name.Contains(layout, StringComparison.Ordinal), "Level " + (level + 1) + " placed " + rig.Config.name + ", not " + layout + ".");
     }
 
     /// <summary>The level from its start panel to the next level's, through its ending and the three screens.</summary>

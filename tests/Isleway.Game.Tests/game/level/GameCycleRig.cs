@@ -20,6 +20,8 @@ internal sealed class GameCycleRig
 
     private static readonly IReadOnlyDictionary<string, LevelSolution> Solutions = ShippedSolutions.Load();
 
+    private GameController? _controller;
+
     private GameCycleRig(TestWorld world)
     {
         World = world;
@@ -27,7 +29,19 @@ internal sealed class GameCycleRig
 
     public TestWorld World { get; }
 
-    public GameController Controller => Object.FindObjectOfType<GameController>()!;
+    /// <summary>The level scene's controller; found again once a reload has ended the one before, not every frame a wait asks.</summary>
+    public GameController Controller
+    {
+        get
+        {
+            if (!_controller)
+            {
+                _controller = Object.FindObjectOfType<GameController>();
+            }
+
+            return _controller!;
+        }
+    }
 
     public PlayerController Player => Controller.player!;
 
@@ -58,8 +72,8 @@ internal sealed class GameCycleRig
 
     /// <summary>Frames until a level's layout is in place and the loading (or scene-change) screen has gone.</summary>
     public void WaitForLevel(float maxSeconds = 20f) => World.RunUntil(
-        () => Object.FindObjectOfType<GameController>() is { config: not null }
-            && UIManager.instance is { NameList.Count: 0 }
+        () => UIManager.instance is { NameList.Count: 0 }
+            && Controller is { config: not null }
             && Object.FindObjectOfType<UILoading>() is null,
         maxSeconds);
 

@@ -6,7 +6,7 @@ namespace Isleway.Raylib;
 public sealed class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--scene NAME | --screen NAME] [--level N] [--layout NAME] [--moves LIST] [--shots DIR] [--frames N] [--screenshot PATH.png]
+        Usage: Isleway [--scene NAME | --screen NAME] [--level N] [--layout NAME] [--moves LIST | --autoplay] [--shots DIR] [--frames N] [--screenshot PATH.png]
                [--advert KIND] [--fixed-step] [--unpaced] [--style N [--colors N]] | --audio-check
           --scene NAME         go from the launcher to the named scene instead of the usual one
           --screen NAME        show one of the game's screens on its own (UIGameWin, UIGameRole, ...) over
@@ -16,6 +16,10 @@ public sealed class HostOptions
           --moves LIST         in the level, tap the start panel, then press the direction buttons of LIST
                                (Forward, Back, Left, Right, comma-separated) one by one as the avatar
                                becomes ready
+          --autoplay           play by itself: in each level, tap the start panel, swipe the level's
+                               stored solution with pauses between swipes, answer the chooser, the win
+                               and unlock screens, and go on into the next level, for ever; the mouse
+                               is not read meanwhile
           --shots DIR          save screenshots of the first level into the folder DIR: start.png as it
                                starts, bridge.png on the first bridge, staircase.png on the ending's
                                staircase and win.png at the win screen
@@ -62,6 +66,9 @@ public sealed class HostOptions
     /// <summary>The folder (a full path) to save the first level's screenshots into, or null.</summary>
     public string? ShotsFolder { get; private init; }
 
+    /// <summary>Every level plays its stored solution by itself, one level after another.</summary>
+    public bool Autoplay { get; private init; }
+
     /// <summary>The direction buttons to press in the level, in order; empty when not given.</summary>
     public IReadOnlyList<string> Moves { get; private init; } = [];
 
@@ -97,6 +104,7 @@ public sealed class HostOptions
         string? advert = null;
         bool fixedStep = false;
         bool unpaced = false;
+        bool autoplay = false;
         int level = 0;
         string[]? moves = null;
         string? layout = null;
@@ -121,6 +129,9 @@ public sealed class HostOptions
                     break;
                 case "--unpaced":
                     unpaced = true;
+                    break;
+                case "--autoplay":
+                    autoplay = true;
                     break;
                 case "--frames":
                     if (frames != 0)
@@ -290,16 +301,28 @@ public sealed class HostOptions
         }
 
         bool windowOptions = frames != 0 || screenshot is not null || scene is not null || screen is not null || advert is not null || fixedStep || unpaced || level != 0 || moves is not null || layout is not null
-            || style is not null || colors is not null || shots is not null;
+            || style is not null || colors is not null || shots is not null || autoplay;
         if (audioCheck && windowOptions)
         {
-            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --screen, --level, --layout, --moves, --shots, --advert, --fixed-step, --unpaced, --style and --colors.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --screen, --level, --layout, --moves, --shots, --autoplay, --advert, --fixed-step, --unpaced, --style and --colors.";
             return false;
         }
 
         if (screen is not null && (scene is not null || advert is not null || level != 0 || layout is not null || moves is not null))
         {
             error = "--screen shows the screen in a scene of its own, so it takes none of --scene, --advert, --level, --layout and --moves.";
+            return false;
+        }
+
+        if (screen is not null && autoplay)
+        {
+            error = "--screen shows the screen in a scene of its own, so it takes no --autoplay: that plays the levels.";
+            return false;
+        }
+
+        if (autoplay && moves is not null)
+        {
+            error = "--autoplay swipes each level's stored solution, so it takes no --moves.";
             return false;
         }
 
@@ -332,6 +355,7 @@ public sealed class HostOptions
             Advert = advert,
             FixedStep = fixedStep,
             Unpaced = unpaced,
+            Autoplay = autoplay,
             Level = level,
             Layout = layout,
             Moves = moves ?? [],

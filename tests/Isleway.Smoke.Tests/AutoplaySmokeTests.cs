@@ -19,6 +19,18 @@ public sealed class AutoplaySmokeTests(ITestOutputHelper output)
 
     private const int Frames = 480;
 
+    [Theory]
+    [InlineData("--autoplay --scene Demo", "--autoplay plays the levels, so it goes to the level scene Vq_Level02, not to 'Demo'.")]
+    [InlineData("--autoplay --style 2", "--autoplay plays the levels, so it goes to the level scene Vq_Level02, not to 'Styles'.")]
+    [InlineData("--autoplay --layout Fixture_Props", "--autoplay swipes a layout's stored solution, and the layout 'Fixture_Props' has none")]
+    public void AutoplayWithoutALevelToSwipeIsRefusedBeforeAnyWindowOpens(string commandLine, string message)
+    {
+        var run = IslewayApp.Run(commandLine.Split(' '), Timeout);
+
+        Assert.True(run.ExitCode == 1, run.Describe());
+        Assert.Contains(message, run.Errors, StringComparison.Ordinal);
+    }
+
     [DisplayFact]
     public void PlaysLevelsOfTheWholeRampByThemselvesOntoTheirBridges()
     {

@@ -20,6 +20,7 @@ public sealed class LevelSceneOptions : Behaviour
     /// <summary>Seconds of real time a scripted run's advert shows before it ends by itself.</summary>
     private const float AdvertWatch = 0.5f;
 
+    /// <summary>The stored solutions, read when autoplay first needs them.</summary>
     private static IReadOnlyDictionary<string, LevelSolution>? _solutions;
 
     /// <summary>The level to start at, from 0; -1 for the stored one.</summary>
@@ -56,6 +57,7 @@ public sealed class LevelSceneOptions : Behaviour
             ScriptedMoves = [];
             ShotsFolder = null;
             Autoplay = false;
+            _solutions = null;
         });
     }
 

@@ -5,11 +5,12 @@ using KxFramework.Core;
 namespace Isleway.Game.Tests.Level;
 
 /// <summary>
-/// Autoplay from the boot on, with nothing but its own pointer events: each level's stored solution
-/// swiped, the chooser, the win and unlock screens answered, and on into the next level, past the
-/// last layout too.
+/// The level playing itself from the boot on. Autoplay, with nothing but its own pointer events: each
+/// level's stored solution swiped, the chooser, the win and unlock screens answered, and on into the
+/// next level, past the last layout too. Moves from the command line: their direction buttons pressed,
+/// and the level left at its win screen.
 /// </summary>
-public sealed class AutoplayTests : IDisposable
+public sealed class ScriptedPlayTests : IDisposable
 {
     /// <summary>Seconds of game time a level may take from its start panel to the next level's, at a player's pace.</summary>
     private const float LevelSeconds = 120f;
@@ -43,6 +44,20 @@ public sealed class AutoplayTests : IDisposable
 
         Assert.Equal(firstLevel + levels, Preferences.GetInt("Level", 0));
         Assert.Null(rig.Find<UIGameWin>());
+        _world.AssertNoErrors();
+    }
+
+    [Fact]
+    public void MovesFromTheCommandLinePressTheirButtonsAndLeaveTheGameAtTheWinScreen()
+    {
+        var rig = GameCycleRig.Boot(_world, 18, "Level019", beforeBoot: static () => LevelSceneOptions.ScriptedMoves = ["Right", "Forward", "Right", "Right"]);
+
+        _world.RunUntil(() => rig.Find<UIGameWin>() is not null, LevelSeconds);
+        _world.RunFor(10f);
+
+        Assert.NotNull(rig.Find<UIGameWin>());
+        Assert.Null(rig.Find<UIChangeScene>());
+        Assert.Equal(19, GameDefine.level);
         _world.AssertNoErrors();
     }
 }

@@ -182,4 +182,27 @@ public sealed class HostOptionsTests
         Assert.False(HostOptions.TryParse(new[] { "--scene", "A", "--scene", "B" }, out _, out error));
         Assert.Contains("--scene is given more than once", error, StringComparison.Ordinal);
     }
+
+    /// <summary>An option added to the table must be in the usage text and, unless it is about the window itself, in the audio check's clash.</summary>
+    [Fact]
+    public void EveryOptionIsInTheUsageAndEveryWindowOptionClashesWithTheAudioCheck()
+    {
+        foreach (string name in HostOptions.OptionNames)
+        {
+            Assert.Contains(name, HostOptions.Usage, StringComparison.Ordinal);
+        }
+
+        Assert.Equal(
+            HostOptions.OptionNames.Except(["--help", "-h", "--audio-check"]).Order(StringComparer.Ordinal),
+            HostOptions.WindowOptionNames.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void ASwitchMayBeRepeatedAndTheShortHelpIsTheLongOne()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "-h", "--fixed-step", "--fixed-step", "--help" }, out var options, out _));
+
+        Assert.True(options.ShowHelp);
+        Assert.True(options.FixedStep);
+    }
 }

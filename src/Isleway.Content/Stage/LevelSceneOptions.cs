@@ -99,7 +99,7 @@ public sealed class LevelSceneOptions : Behaviour
                 swipes[i] = ScriptedPlay.MoveOf(moves[i]);
             }
 
-            _play = new ScriptedPlay(this, swipes, swipes: false, goesOn: false, ScriptedPace.Prompt, moments);
+            _play = ScriptedPlay.Pressing(this, swipes, layoutName, moments);
         }
 
         if (isScripted)
@@ -121,13 +121,7 @@ public sealed class LevelSceneOptions : Behaviour
             return null;
         }
 
-        var swipes = new Swipe[solution.Swipes.Count];
-        for (int i = 0; i < swipes.Length; i++)
-        {
-            swipes[i] = solution.Swipes[i].Swipe;
-        }
-
-        Debug.Log("Autoplay: level " + (GameDefine.level + 1) + " plays " + layout + " in " + swipes.Length + " swipes.");
-        return new ScriptedPlay(this, swipes, swipes: true, goesOn: true, ScriptedPace.Player, moments);
+        Debug.Log("Autoplay: level " + (GameDefine.level + 1) + " plays " + layout + " in " + solution.Swipes.Count + " swipes.");
+        return ScriptedPlay.Autoplaying(this, solution, layout, moments);
     }
 }

@@ -2,7 +2,9 @@ namespace Isleway.Content.Stage;
 
 /// <summary>
 /// A finger the level plays itself with: a tap or a drag, fed through the input feed a frame at a time
-/// (press, a few moves, release), so the game reads it exactly as it reads a player's touch.
+/// (press, a few moves, release), so the game reads it exactly as it reads a player's touch. It is
+/// over once the frame that reads the release has come, so whatever the release sets off (a swipe
+/// read by the avatar) has begun by then.
 /// </summary>
 internal sealed class PointerGesture
 {
@@ -13,10 +15,13 @@ internal sealed class PointerGesture
     private Vector2 _to;
     private int _moves;
 
-    /// <summary>The next event to feed: 0 the press, then the moves, then the release; -1 when idle.</summary>
-    private int _step = -1;
+    private const int Idle = -1;
 
-    public bool isBusy => _step >= 0;
+    /// <summary>The release has been fed; the next frame reads it.</summary>
+    private const int Released = -2;
+
+    /// <summary>The next event to feed: 0 the press, then the moves, then the release; or <see cref="Idle"/>, <see cref="Released"/>.</summary>
+    private int _step = Idle;
 
     /// <summary>A press and, a frame later, a release at one point; the press goes into the feed at once.</summary>
     public void Tap(Vector2 at) => Begin(at, at, 0);
@@ -27,9 +32,15 @@ internal sealed class PointerGesture
     /// <summary>Feeds the next event of the gesture under way; false when there is none.</summary>
     public bool Feed()
     {
-        if (_step < 0)
+        if (_step == Idle)
         {
             return false;
+        }
+
+        if (_step == Released)
+        {
+            _step = Idle;
+            return true;
         }
 
         if (_step == 0)
@@ -43,7 +54,7 @@ internal sealed class PointerGesture
         else
         {
             InputFeed.PointerUp(_to);
-            _step = -1;
+            _step = Released;
             return true;
         }
 

@@ -9,7 +9,9 @@ namespace Isleway.Content.Stage;
 /// start panel a moment and taps it, then makes its moves one by one as the avatar becomes ready,
 /// either as swipes of the pointer or as presses of the direction buttons, taps the destination
 /// chooser when it shows, and, when it is to go on, presses the next buttons of the win and unlock
-/// screens. Pointer input goes through the input feed, so the game reads it as it reads a touch.
+/// screens. Pointer input goes through the input feed, so the game reads it as it reads a touch. A
+/// stored solution says where each swipe leaves the avatar; a level that strays from it is reported,
+/// since the rest of the swipes may then never finish it.
 /// </summary>
 internal sealed class ScriptedPlay
 {
@@ -22,6 +24,8 @@ internal sealed class ScriptedPlay
 
     private readonly LevelSceneOptions _scene;
     private readonly Swipe[] _moves;
+    private readonly string _layout;
+    private readonly LevelSolution? _solution;
     private readonly bool _swipes;
     private readonly bool _goesOn;
     private readonly ScriptedPace _pace;
@@ -30,6 +34,7 @@ internal sealed class ScriptedPlay
     private int _nextMove;
     private bool _tapped;
     private bool _chose;
+    private bool _strayed;
 
     /// <summary>How long what the script waits for has been ready.</summary>
     private float _readyFor;
@@ -38,20 +43,35 @@ internal sealed class ScriptedPlay
     private Button? _screenButton;
     private UIRoot? _answered;
 
-    /// <param name="scene">The level scene's parts the script plays with.</param>
-    /// <param name="moves">The moves to make, in order.</param>
-    /// <param name="swipes">True to swipe each move with the pointer, false to press its direction button.</param>
-    /// <param name="goesOn">True to answer the screens after the ending, into the next level.</param>
-    /// <param name="pace">How long to wait before each thing.</param>
-    /// <param name="moments">The level's screenshots to save, or null.</param>
-    public ScriptedPlay(LevelSceneOptions scene, Swipe[] moves, bool swipes, bool goesOn, ScriptedPace pace, LevelMoments? moments)
+    private ScriptedPlay(LevelSceneOptions scene, Swipe[] moves, string layout, LevelSolution? solution, LevelMoments? moments)
     {
         _scene = scene;
         _moves = moves;
-        _swipes = swipes;
-        _goesOn = goesOn;
-        _pace = pace;
+        _layout = layout;
+        _solution = solution;
         _moments = moments;
+
+        // A stored solution is the game playing itself, to watch; moves from the command line are for
+        // screenshots, pressed on the direction buttons the moment the avatar is ready.
+        _swipes = solution is not null;
+        _goesOn = solution is not null;
+        _pace = solution is not null ? ScriptedPace.Player : ScriptedPace.Prompt;
+    }
+
+    /// <summary>Presses the direction button of each move in turn, and leaves the level at its win screen.</summary>
+    public static ScriptedPlay Pressing(LevelSceneOptions scene, Swipe[] moves, string layout, LevelMoments? moments) =>
+        new(scene, moves, layout, null, moments);
+
+    /// <summary>Swipes a stored solution at a player's pace, then answers the screens after it, into the next level.</summary>
+    public static ScriptedPlay Autoplaying(LevelSceneOptions scene, LevelSolution solution, string layout, LevelMoments? moments)
+    {
+        var moves = new Swipe[solution.Swipes.Count];
+        for (int i = 0; i < moves.Length; i++)
+        {
+            moves[i] = solution.Swipes[i].Swipe;
+        }
+
+        return new ScriptedPlay(scene, moves, layout, solution, moments);
     }
 
     /// <summary>The direction button that makes a move: the level controller reads the move from its name.</summary>
@@ -108,17 +128,40 @@ internal sealed class ScriptedPlay
             return;
         }
 
-        if (_nextMove >= _moves.Length)
+        // The finger does one thing at a time; a direction button is pressed apart from it.
+        bool ready = player.status == 1 && TweenEngine.ActiveCount == 0 && (!_swipes || (!fingerBusy && IsFree(Middle)));
+        if (ready && _nextMove > 0)
+        {
+            CheckTheSolution(controller, player);
+        }
+
+        if (_nextMove < _moves.Length && Waited(ready, _pace.BetweenMoves))
+        {
+            Move(controller, _moves[_nextMove++]);
+        }
+    }
+
+    /// <summary>
+    /// Once the avatar is ready after a swipe, it should stand where the stored solution says that swipe
+    /// leaves it; the first time it does not, that is reported once.
+    /// </summary>
+    private void CheckTheSolution(GameController controller, PlayerController player)
+    {
+        if (_solution is null || _strayed || controller.config is not { } config)
         {
             return;
         }
 
-        // The finger does one thing at a time; a direction button is pressed apart from it.
-        bool ready = player.status == 1 && TweenEngine.ActiveCount == 0 && (!_swipes || (!fingerBusy && IsFree(Middle)));
-        if (Waited(ready, _pace.BetweenMoves))
+        var expected = _solution.Swipes[_nextMove - 1];
+        if (!expected.EntersEnding && expected.Land == config.id && expected.Units == player.unitCount)
         {
-            Move(controller, _moves[_nextMove++]);
+            return;
         }
+
+        _strayed = true;
+        Debug.LogWarning("Autoplay: after swipe " + _nextMove + " of " + _moves.Length + " in " + _layout + " the avatar carries " + player.unitCount
+            + " units on land " + config.id + ", where the stored solution " + (expected.EntersEnding ? "enters the ending" : "has " + expected.Units + " on land " + expected.Land)
+            + "; the rest of the swipes may not finish the level.");
     }
 
     private static bool IsLoading()

@@ -44,6 +44,9 @@ public sealed class ScriptedPlayTests : IDisposable
 
         Assert.Equal(firstLevel + levels, Preferences.GetInt("Level", 0));
         Assert.Null(rig.Find<UIGameWin>());
+
+        // Every swipe left the avatar where the stored solution says it does.
+        Assert.DoesNotContain(_world.Log.Entries, e => e.Level == LogLevel.Warning && e.Message.StartsWith("Autoplay:", StringComparison.Ordinal));
         _world.AssertNoErrors();
     }
 

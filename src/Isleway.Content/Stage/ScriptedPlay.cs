@@ -75,7 +75,7 @@ internal sealed class ScriptedPlay
     }
 
     /// <summary>The direction button that makes a move: the level controller reads the move from its name.</summary>
-    public static string ButtonOf(Swipe move) => move.Axis == 0
+    private static string ButtonOf(Swipe move) => move.Axis == 0
         ? move.Dir > 0 ? "Right" : "Left"
         : move.Dir > 0 ? "Forward" : "Back";
 

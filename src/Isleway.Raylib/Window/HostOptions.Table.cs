@@ -18,6 +18,7 @@ public sealed partial class HostOptions
             Switch("--audio-check", static o => o.AudioCheck = true),
             Switch("--fixed-step", static o => o.FixedStep = true),
             Switch("--unpaced", static o => o.Unpaced = true),
+            Switch("--autoplay", static o => o.Autoplay = true),
             Valued("--frames", static (o, v) =>
             {
                 if (v.Length == 0)

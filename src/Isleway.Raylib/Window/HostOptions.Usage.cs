@@ -3,7 +3,7 @@ namespace Isleway.Raylib;
 public sealed partial class HostOptions
 {
     public const string Usage = """
-        Usage: Isleway [--scene NAME | --screen NAME] [--level N] [--layout NAME] [--moves LIST] [--shots DIR] [--frames N] [--screenshot PATH.png]
+        Usage: Isleway [--scene NAME | --screen NAME] [--level N] [--layout NAME] [--moves LIST | --autoplay] [--shots DIR] [--frames N] [--screenshot PATH.png]
                [--advert KIND] [--fixed-step] [--unpaced] [--style N [--colors N]] | --audio-check
           --scene NAME         go from the launcher to the named scene instead of the usual one
           --screen NAME        show one of the game's screens on its own (UIGameWin, UIGameRole, ...) over
@@ -13,6 +13,10 @@ public sealed partial class HostOptions
           --moves LIST         in the level, tap the start panel, then press the direction buttons of LIST
                                (Forward, Back, Left, Right, comma-separated) one by one as the avatar
                                becomes ready
+          --autoplay           play by itself: in each level, tap the start panel, swipe the level's
+                               stored solution with pauses between swipes, answer the chooser, the win
+                               and unlock screens, and go on into the next level, for ever; the mouse
+                               is not read meanwhile
           --shots DIR          save screenshots of the first level into the folder DIR: start.png as it
                                starts, bridge.png on the first bridge, staircase.png on the ending's
                                staircase and win.png at the win screen

@@ -30,6 +30,9 @@ public sealed partial class HostOptions
     /// <summary>The folder (a full path) to save the first level's screenshots into, or null.</summary>
     public string? ShotsFolder { get; private set; }
 
+    /// <summary>Every level plays its stored solution by itself, one level after another.</summary>
+    public bool Autoplay { get; private set; }
+
     /// <summary>The direction buttons to press in the level, in order; empty when not given.</summary>
     public IReadOnlyList<string> Moves { get; private set; } = [];
 

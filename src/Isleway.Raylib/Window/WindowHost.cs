@@ -63,7 +63,7 @@ public static class WindowHost
     {
         var stats = new FrameStats();
         using var renderer = new FrameRenderer(stats);
-        var input = new InputPump();
+        var input = new InputPump(readsPointer: !options.Autoplay);
         var clock = new StopwatchClock();
         if (!options.FixedStep)
         {

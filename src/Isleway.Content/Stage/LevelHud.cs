@@ -43,13 +43,16 @@ internal static class LevelHud
         return (hud, pool, buttons);
     }
 
-    /// <summary>The four direction buttons in a cross near the bottom, each a round card with a chevron.</summary>
+    /// <summary>
+    /// The four direction buttons in a cross near the bottom, each a round card with a chevron; the
+    /// cross keeps clear of the bottom 150 pixels, where the banner advert shows from the third level on.
+    /// </summary>
     private static Button[] BuildButtons(Transform canvas)
     {
         var pad = LevelArt.Pad;
         var arrow = LevelArt.Arrow;
-        var centre = new Vector2(0f, -700f);
-        const float reach = 150f;
+        var centre = new Vector2(0f, -620f);
+        const float reach = 126f;
         return
         [
             DirectionButton(canvas, "Forward", centre + new Vector2(0f, reach), 0f, pad, arrow),
@@ -61,12 +64,12 @@ internal static class LevelHud
 
     private static Button DirectionButton(Transform canvas, string name, Vector2 at, float turn, Sprite pad, Sprite arrow)
     {
-        var node = Node.Ui(name, canvas).Rect(at, new Vector2(132f, 132f));
+        var node = Node.Ui(name, canvas).Rect(at, new Vector2(118f, 118f));
         var face = node.Picture(pad, LevelPalette.Button);
         face.type = ImageType.Sliced;
         var button = node.Add<Button>();
         button.targetGraphic = face;
-        var icon = Node.Ui("Arrow", node.transform).Rect(Vector2.Zero, new Vector2(84f, 84f)).Picture(arrow, LevelPalette.ButtonArrow).ClickThrough();
+        var icon = Node.Ui("Arrow", node.transform).Rect(Vector2.Zero, new Vector2(76f, 76f)).Picture(arrow, LevelPalette.ButtonArrow).ClickThrough();
         icon.transform.localEulerAngles = new Vector3(0f, 0f, turn);
         return button;
     }

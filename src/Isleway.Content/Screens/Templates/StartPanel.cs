@@ -29,8 +29,9 @@ public static class StartPanel
 
         Corner(panel, root.transform, "Btn_Setting", new Vector2(-440f, 650f), ScreenColors.Blue, ScreenArt.Gear, Color.white);
         Corner(panel, root.transform, "Btn_NoAds", new Vector2(440f, 650f), Color.white, ScreenArt.NoAds, Color.white);
-        Shop(panel, root.transform, "Btn_Role", new Vector2(-395f, -790f), ScreenColors.Orange, ScreenArt.Shirt, "Skins");
-        Shop(panel, root.transform, "Btn_Scene", new Vector2(395f, -790f), ScreenColors.Purple, ScreenArt.Island, "Islands");
+        // The shop buttons stand clear of the bottom strip, where the banner advert shows from the third level on.
+        Shop(panel, root.transform, "Btn_Role", new Vector2(-395f, -700f), ScreenColors.Orange, ScreenArt.Shirt, "Skins");
+        Shop(panel, root.transform, "Btn_Scene", new Vector2(395f, -700f), ScreenColors.Purple, ScreenArt.Island, "Islands");
 
         // No look and no sound: only someone who knows where it is finds it.
         var debug = Node.Ui("Btn_Debug", root.transform).Rect(new Vector2(-495f, 930f), new Vector2(90f, 60f));

@@ -7,7 +7,8 @@ namespace Isleway.Sdk.Mediation;
 /// </summary>
 public sealed class AdViewsPanel : Behaviour
 {
-    private const float BannerHeight = 170f;
+    // A standard banner is 50 points high: 150 pixels on a 1080-wide phone screen at three pixels a point.
+    private const float BannerHeight = 150f;
 
     private RectTransform _banner = null!;
     private Image _bannerBackground = null!;

@@ -7,7 +7,7 @@ public sealed class HostOptions
 {
     public const string Usage = """
         Usage: Isleway [--scene NAME | --screen NAME] [--level N] [--layout NAME] [--moves LIST] [--shots DIR] [--frames N] [--screenshot PATH.png]
-               [--advert KIND] [--fixed-step] [--unpaced] [--style N [--colors N]] | --audio-check
+               [--advert KIND] [--fixed-step] [--unpaced] [--hold-at N] [--style N [--colors N]] | --audio-check
           --scene NAME         go from the launcher to the named scene instead of the usual one
           --screen NAME        show one of the game's screens on its own (UIGameWin, UIGameRole, ...) over
                                a fixed game state kept in a throwaway data folder
@@ -26,6 +26,9 @@ public sealed class HostOptions
           --fixed-step         advance the game by exactly 1/60 s a frame, whatever the clock says, so two
                                runs draw the same frames (for comparing screenshots and timings)
           --unpaced            draw frames back to back instead of waiting for the next 1/60 s (for timing)
+          --hold-at N          a benchmark hook: from frame N on, game time stands still (time scale 0), so
+                               the window keeps drawing the moment of frame N; the frame report then times
+                               only the frames from 30 after frame N
           --style N            show scene style N (0 to 5) in the Styles scene, where it goes unless --scene
                                names another
           --colors N           with style 0 (the default), its colour scheme N (0 to 5)
@@ -76,6 +79,12 @@ public sealed class HostOptions
     /// <summary>No wait between frames: each starts as soon as the last was shown.</summary>
     public bool Unpaced { get; private init; }
 
+    /// <summary>
+    /// For benchmarks: the frame after which game time stands still, so the window draws one moment
+    /// over and over and its cost can be set against a loop that draws that moment alone; 0 for none.
+    /// </summary>
+    public int HoldAt { get; private init; }
+
     /// <summary>The scene style to dress the Styles scene in, 0 to 5, or null.</summary>
     public int? Style { get; private init; }
 
@@ -98,6 +107,7 @@ public sealed class HostOptions
         bool fixedStep = false;
         bool unpaced = false;
         int level = 0;
+        int holdAt = 0;
         string[]? moves = null;
         string? layout = null;
         string? shots = null;
@@ -185,6 +195,20 @@ public sealed class HostOptions
                     if (!TryTakeValue(args, ref i, out string number) || !TryParseFrames(number, out level))
                     {
                         error = "--level needs a level number of at least 1" + (number.Length > 0 ? ", got '" + number + "'." : ".");
+                        return false;
+                    }
+
+                    break;
+                case "--hold-at":
+                    if (holdAt != 0)
+                    {
+                        error = "--hold-at is given more than once.";
+                        return false;
+                    }
+
+                    if (!TryTakeValue(args, ref i, out string frame) || !TryParseFrames(frame, out holdAt))
+                    {
+                        error = "--hold-at needs a frame number of at least 1" + (frame.Length > 0 ? ", got '" + frame + "'." : ".");
                         return false;
                     }
 
@@ -289,11 +313,11 @@ public sealed class HostOptions
             }
         }
 
-        bool windowOptions = frames != 0 || screenshot is not null || scene is not null || screen is not null || advert is not null || fixedStep || unpaced || level != 0 || moves is not null || layout is not null
+        bool windowOptions = frames != 0 || screenshot is not null || scene is not null || screen is not null || advert is not null || fixedStep || unpaced || holdAt != 0 || level != 0 || moves is not null || layout is not null
             || style is not null || colors is not null || shots is not null;
         if (audioCheck && windowOptions)
         {
-            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --screen, --level, --layout, --moves, --shots, --advert, --fixed-step, --unpaced, --style and --colors.";
+            error = "--audio-check opens no window, so it takes none of --frames, --screenshot, --scene, --screen, --level, --layout, --moves, --shots, --advert, --fixed-step, --unpaced, --hold-at, --style and --colors.";
             return false;
         }
 
@@ -332,6 +356,7 @@ public sealed class HostOptions
             Advert = advert,
             FixedStep = fixedStep,
             Unpaced = unpaced,
+            HoldAt = holdAt,
             Level = level,
             Layout = layout,
             Moves = moves ?? [],
@@ -341,6 +366,12 @@ public sealed class HostOptions
         };
         return true;
     }
+
+    /// <summary>Whether game time stands still in the frame that follows <paramref name="framesDone"/> frames.</summary>
+    public bool HoldsTimeAfter(int framesDone) => HoldAt > 0 && framesDone >= HoldAt;
+
+    /// <summary>The frames the frame report leaves out before it starts timing: the warm-up, after the hold when there is one.</summary>
+    internal int UntimedFrames => HoldAt + FrameStats.WarmUpFrames;
 
     private static bool TryTakeValue(IReadOnlyList<string> args, ref int i, out string value)
     {

@@ -5,38 +5,32 @@ using Isleway.Engine;
 namespace Isleway.Bench;
 
 /// <summary>
-/// The game's start and demonstration, headless: stepped at 60 frames a second of game time as fast as the
-/// machine goes. Each stretch timed prints game time over wall time, and the bytes allocated per frame in
-/// frames that made no engine object and started no load (those allocate by nature), with how many did.
+/// The level mid-crossing, headless: the crossing of <see cref="LevelCrossing"/> over and over, each a
+/// fresh start of the level (engine reset, boot, loading screen, start panel, the scripted moves) stepped
+/// at 1/60 s of game time as fast as the machine goes, untimed up to the bridge. Timed are the frames of
+/// the crossing: from the one in which the avatar steps onto the bridge to the one in which it steps off
+/// (19 frames a crossing). Each stretch prints their game time over their wall time, and the bytes
+/// allocated per frame in those that made no engine object and started no load, with how many did.
 /// <para>
-/// Two regimes are timed. Fresh: the minute of game time after the first 10 s, as a short test run sees
-/// it. The runtime first compiles code quickly and unoptimised, and compiles the code that runs often
-/// again, optimised, only once no new code has come along for a while; run this fast, the demonstration
-/// brings new code (each toast some) for a few seconds of wall time, so the fresh figure is mostly that
-/// quick code. Steady: after 10 s of wall time, when that is done, a number of rounds and their median.
+/// Two regimes are timed. Fresh: the first 10 s of crossing game time in a new process (about 32
+/// crossings), as a short test run sees it: the runtime first compiles code quickly and unoptimised, and
+/// compiles the code that runs often again, optimised, only after a while. Steady: after 10 s of wall
+/// time, a number of rounds and their median.
 /// </para>
 /// </summary>
 internal static class HeadlessRun
 {
-    private const float Dt = 1f / 60f;
-    private const int FreshAfterFrames = 600;
-    private const int FreshFrames = 3600;
+    private const int FreshFrames = 600;
     private const double SteadyAfterSeconds = 10.0;
 
     public static int Run(int rounds, int seconds)
     {
-        EngineRuntime.Reset();
-        Isleway.Content.GameContent.Register();
-        SceneManager.LoadScene(0);
         long started = Stopwatch.GetTimestamp();
-        Step(FreshAfterFrames);
-        Console.WriteLine("stretch                  game time / wall time  us a frame  bytes a steady frame  frames making objects");
-        Time("fresh (game 10 s to 70 s)", FreshFrames);
-        int warmUp = 0;
+        Console.WriteLine("stretch                  crossings  game time / wall time  us a frame  bytes a steady frame  frames making objects");
+        Time("fresh (first 10 s)", FreshFrames);
         while (Stopwatch.GetElapsedTime(started).TotalSeconds < SteadyAfterSeconds)
         {
-            Step(60);
-            warmUp += 60;
+            Cross(out _, out _, out _);
         }
 
         var speeds = new List<double>();
@@ -50,49 +44,93 @@ internal static class HeadlessRun
 
         Console.WriteLine(string.Format(
             CultureInfo.InvariantCulture,
-            "steady median: {0:F0} x real time, {1:F2} bytes a steady frame (after {2} frames, {3:F0} s of game time, in the first {4:F0} s)",
+            "steady median: {0:F0} x real time ({1:F2} us a frame), {2:F2} bytes a steady frame",
             Median.Of(speeds),
-            Median.Of(bytes),
-            warmUp + FreshAfterFrames + FreshFrames,
-            (warmUp + FreshAfterFrames + FreshFrames) * Dt,
-            SteadyAfterSeconds));
+            LevelCrossing.Dt / Median.Of(speeds) * 1e6,
+            Median.Of(bytes)));
         EngineRuntime.Reset();
         return 0;
     }
 
-    private static void Step(int frames)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            EngineLoop.Step(Dt);
-        }
-    }
-
+    /// <summary>Crossings until at least <paramref name="frames"/> crossing frames are timed; prints and returns the figures.</summary>
     private static (double Speed, double BytesPerFrame) Time(string name, int frames)
     {
+        int timed = 0;
+        int crossings = 0;
+        long ticks = 0;
         long allocated = 0;
         int making = 0;
-        long started = Stopwatch.GetTimestamp();
-        for (int i = 0; i < frames; i++)
+        while (timed < frames)
         {
+            timed += Cross(out long crossingTicks, out long crossingBytes, out int crossingMaking);
+            ticks += crossingTicks;
+            allocated += crossingBytes;
+            making += crossingMaking;
+            crossings++;
+        }
+
+        double wall = (double)ticks / Stopwatch.Frequency;
+        double speed = timed * LevelCrossing.Dt / wall;
+        double perFrame = (double)allocated / (timed - making);
+        Console.WriteLine(string.Format(
+            CultureInfo.InvariantCulture,
+            "{0,-23}  {1,9}  {2,21:F0}  {3,10:F2}  {4,20:F2}  {5,21}",
+            name,
+            crossings,
+            speed,
+            wall / timed * 1e6,
+            perFrame,
+            making));
+        return (speed, perFrame);
+    }
+
+    /// <summary>
+    /// One crossing from a fresh start of the level; returns the frames timed, with their stopwatch ticks,
+    /// the bytes allocated in those that made no object and started no load, and how many did.
+    /// </summary>
+    private static int Cross(out long ticks, out long allocated, out int making)
+    {
+        LevelCrossing.Start();
+        PlayerController? player = null;
+        int frames = 0;
+        ticks = 0;
+        allocated = 0;
+        making = 0;
+        bool wasOnBridge = false;
+        for (int frame = 1; frame <= LevelCrossing.MostFrames; frame++)
+        {
+            // Every frame is measured, since the one that brings the avatar onto the bridge is known only after it.
             int madeBefore = Isleway.Engine.Object.CreatedCount + Resources.AsyncRequestCount;
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            EngineLoop.Step(Dt);
-            long after = GC.GetAllocatedBytesForCurrentThread();
+            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            EngineLoop.Step(LevelCrossing.Dt);
+            long elapsed = Stopwatch.GetTimestamp() - start;
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            bool onBridge = LevelCrossing.OnBridge(ref player);
+            if (!onBridge && !wasOnBridge)
+            {
+                continue;
+            }
+
+            ticks += elapsed;
+            frames++;
             if (Isleway.Engine.Object.CreatedCount + Resources.AsyncRequestCount == madeBefore)
             {
-                allocated += after - before;
+                allocated += bytes;
             }
             else
             {
                 making++;
             }
+
+            if (!onBridge)
+            {
+                return frames;
+            }
+
+            wasOnBridge = true;
         }
 
-        double wall = Stopwatch.GetElapsedTime(started).TotalSeconds;
-        double speed = frames * Dt / wall;
-        double perFrame = (double)allocated / (frames - making);
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0,-25}  {1,21:F0}  {2,10:F2}  {3,20:F2}  {4,21}", name, speed, wall / frames * 1e6, perFrame, making));
-        return (speed, perFrame);
+        throw new InvalidOperationException(LevelCrossing.Layout + " played with " + LevelCrossing.Moves + " made no crossing of a bridge in " + LevelCrossing.MostFrames + " frames.");
     }
 }

@@ -76,6 +76,8 @@ if (!DisplayProbe.TryFindDisplay(out string problem))
     return ExitCodes.NoDisplay;
 }
 
+// The same C heap as the game's window keeps, so neither pays for the software rasteriser's page faults.
+NativeHeap.KeepFreedMemory();
 SetTraceLogLevel(TraceLogLevel.Warning);
 SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
 InitWindow(WindowHost.DefaultWidth, WindowHost.DefaultHeight, "Isleway bare loop");

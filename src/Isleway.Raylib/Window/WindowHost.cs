@@ -29,6 +29,7 @@ public static class WindowHost
         }
 
         RaylibLog.Install();
+        NativeHeap.KeepFreedMemory();
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(DefaultWidth, DefaultHeight, "Isleway");
         if (!IsWindowReady())

@@ -54,10 +54,24 @@ if (showsStyle)
     Isleway.Content.Styles.StyleShowcase.look = Isleway.Content.Styles.StyleShowcase.LookOf(options.Style ?? 0, options.Colors ?? 0);
 }
 
+// Autoplay plays the levels' stored solutions: it needs the level scene and a layout that has one.
+if (options.Autoplay && startScene is not null && startScene != Isleway.Content.Stage.LevelScene.Name)
+{
+    Console.Error.WriteLine("Isleway: --autoplay plays the levels, so it goes to the level scene " + Isleway.Content.Stage.LevelScene.Name + ", not to '" + startScene + "'.");
+    return ExitCodes.Usage;
+}
+
+if (options.Autoplay && options.Layout is not null && !Isleway.Content.Levels.Solving.ShippedSolutions.Load().ContainsKey(options.Layout))
+{
+    Console.Error.WriteLine("Isleway: --autoplay swipes a layout's stored solution, and the layout '" + options.Layout + "' has none; the levels Level001 to Level051 have.");
+    return ExitCodes.Usage;
+}
+
 // The level asked for replaces the stored one, so it applies once the boot has read the stored progress.
 Isleway.Content.Stage.LevelSceneOptions.Level = options.Level - 1;
 Isleway.Content.Stage.LevelSceneOptions.ScriptedMoves = options.Moves.ToArray();
 Isleway.Content.Stage.LevelSceneOptions.LayoutName = options.Layout;
+Isleway.Content.Stage.LevelSceneOptions.Autoplay = options.Autoplay;
 if (options.ShotsFolder is not null)
 {
     try

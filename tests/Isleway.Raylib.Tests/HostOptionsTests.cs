@@ -96,6 +96,18 @@ public sealed class HostOptionsTests
         Assert.Null(options.StartScene);
     }
 
+    [Theory]
+    [InlineData("--autoplay", true)]
+    [InlineData("--level 26 --autoplay --fixed-step --unpaced --frames 600", true)]
+    [InlineData("--layout Level019 --autoplay --shots shots", true)]
+    [InlineData("--level 26 --moves Left", false)]
+    public void ReadsWhetherTheLevelsPlayThemselves(string line, bool autoplay)
+    {
+        Assert.True(HostOptions.TryParse(line.Split(' '), out var options, out string error), error);
+
+        Assert.Equal(autoplay, options.Autoplay);
+    }
+
     [Fact]
     public void HoldsGameTimeFromTheFrameGivenAndTimesOnlyTheHeldFrames()
     {
@@ -168,6 +180,10 @@ public sealed class HostOptionsTests
     [InlineData("--style", "2 --style 3", "--style is given more than once")]
     [InlineData("--style", "2 --colors 1", "--colors picks a colour scheme of the first style")]
     [InlineData("--audio-check", "--style 1", "--audio-check opens no window")]
+    [InlineData("--autoplay", "--moves Left,Forward", "--autoplay swipes each level's stored solution, so it takes no --moves.")]
+    [InlineData("--moves", "Left --autoplay", "--autoplay swipes each level's stored solution, so it takes no --moves.")]
+    [InlineData("--screen", "UIGameWin --autoplay", "--screen shows the screen in a scene of its own, so it takes no --autoplay")]
+    [InlineData("--audio-check", "--autoplay", "--audio-check opens no window")]
     public void NamesWhatIsWrongWithABadCommandLine(string option, string? value, string message)
     {
         var args = value is null ? new[] { option } : new[] { option }.Concat(value.Split(' ')).ToArray();
@@ -185,5 +201,28 @@ public sealed class HostOptionsTests
 
         Assert.False(HostOptions.TryParse(new[] { "--scene", "A", "--scene", "B" }, out _, out error));
         Assert.Contains("--scene is given more than once", error, StringComparison.Ordinal);
+    }
+
+    /// <summary>An option added to the table must be in the usage text and, unless it is about the window itself, in the audio check's clash.</summary>
+    [Fact]
+    public void EveryOptionIsInTheUsageAndEveryWindowOptionClashesWithTheAudioCheck()
+    {
+        foreach (string name in HostOptions.OptionNames)
+        {
+            Assert.Contains(name, HostOptions.Usage, StringComparison.Ordinal);
+        }
+
+        Assert.Equal(
+            HostOptions.OptionNames.Except(["--help", "-h", "--audio-check"]).Order(StringComparer.Ordinal),
+            HostOptions.WindowOptionNames.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void ASwitchMayBeRepeatedAndTheShortHelpIsTheLongOne()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "-h", "--fixed-step", "--fixed-step", "--help" }, out var options, out _));
+
+        Assert.True(options.ShowHelp);
+        Assert.True(options.FixedStep);
     }
 }

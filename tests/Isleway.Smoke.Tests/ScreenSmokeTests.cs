@@ -31,8 +31,7 @@ public sealed class ScreenSmokeTests(ITestOutputHelper output)
     public void EveryScreenShowsOnItsOwnFinishedAndIsSavedAsAScreenshot()
     {
         Assert.True(SmokeEnvironment.HasDisplay(out string problem), "A display is required here but none could be had: " + problem);
-        string folder = Environment.GetEnvironmentVariable("ISLEWAY_SCREENSHOTS") is { Length: > 0 } chosen ? chosen : Path.Combine(AppContext.BaseDirectory, "screenshots");
-        Directory.CreateDirectory(folder);
+        string folder = SmokeEnvironment.ScreenshotsFolder();
 
         // A few windows at a time, each run with a data folder of its own; more at once can bring a
         // virtual display's software GL down.
@@ -50,7 +49,7 @@ public sealed class ScreenSmokeTests(ITestOutputHelper output)
                 try
                 {
                     var run = IslewayApp.Run(args, Timeout);
-                    return LostTheDisplay(run) ? IslewayApp.Run(args, Timeout) : run;
+                    return run.LostTheDisplay ? IslewayApp.Run(args, Timeout) : run;
                 }
                 finally
                 {
@@ -76,11 +75,4 @@ public sealed class ScreenSmokeTests(ITestOutputHelper output)
 
         output.WriteLine("Screenshots of the screens are in " + folder);
     }
-
-    /// <summary>
-    /// A virtual display shared by several windows starting at once now and then refuses one of them
-    /// its connection; that run is tried once more, as it says nothing about the game.
-    /// </summary>
-    private static bool LostTheDisplay(AppRun run) =>
-        run.ExitCode != 0 && (run.Errors.Contains("Failed to open display", StringComparison.Ordinal) || run.Errors.Contains("cannot open its window", StringComparison.Ordinal));
 }

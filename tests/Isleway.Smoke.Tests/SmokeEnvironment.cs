@@ -11,4 +11,12 @@ internal static class SmokeEnvironment
     public static bool DisplayRequired => Environment.GetEnvironmentVariable(RequireDisplayVariable) == "1";
 
     public static bool HasDisplay(out string problem) => DisplayProbe.TryFindDisplay(out problem);
+
+    /// <summary>Where the screenshots kept for a person to look at go: ISLEWAY_SCREENSHOTS when it is set, else "screenshots" beside these tests; made when missing.</summary>
+    public static string ScreenshotsFolder()
+    {
+        string folder = Environment.GetEnvironmentVariable("ISLEWAY_SCREENSHOTS") is { Length: > 0 } chosen ? chosen : Path.Combine(AppContext.BaseDirectory, "screenshots");
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
 }

@@ -1,4 +1,3 @@
-using Isleway.Content.Demo;
 using Kx;
 using Kx.Game;
 using KxFramework.Core;
@@ -21,8 +20,8 @@ internal static class LevelHud
         var canvas = Node.Ui("Canvas").With<Canvas>().With(out CanvasScaler scaler);
         scaler.referenceResolution = Canvas.DesignSize;
         scaler.matchWidthOrHeight = 0.5f;
-        var card = DemoRoundedSprite.Create("Level Card", 40);
-        var shadow = DemoRoundedSprite.Create("Level Card Shadow", 40, softness: 14f);
+        var card = LevelArt.Card;
+        var shadow = LevelArt.CardShadow;
 
         var hud = Node.Ui(Name, canvas.transform).Fill().With(out NotifyMsgTrigger_SetActive showHide).Add<GameUIController>();
         showHide.autoHide = false;
@@ -32,7 +31,7 @@ internal static class LevelHud
         hud.levelNumber = level;
 
         var moneyCard = Cards.Create("Money Card", hud.transform, new Vector2(280f, TopRow), new Vector2(360f, 130f), card, shadow, LevelPalette.Card, LevelPalette.CardShadow);
-        var disc = DemoDiscSprite.Create();
+        var disc = LevelArt.Disc;
         var coin = Node.Ui("Coin", moneyCard).Rect(new Vector2(-110f, 0f), new Vector2(84f, 84f)).Picture(disc, LevelPalette.Coin).ClickThrough();
         Node.Ui("Coin Shine", coin.transform).Rect(new Vector2(-6f, 6f), new Vector2(46f, 46f)).Picture(disc, LevelPalette.CoinShine).ClickThrough();
         var money = Node.Ui("Money", moneyCard).Rect(new Vector2(40f, 0f), new Vector2(200f, 100f)).Label<KxTextNumber>(64, LevelPalette.Navy, TextAnchor.MiddleLeft);
@@ -47,8 +46,8 @@ internal static class LevelHud
     /// <summary>The four direction buttons in a cross near the bottom, each a round card with a chevron.</summary>
     private static Button[] BuildButtons(Transform canvas)
     {
-        var pad = DemoRoundedSprite.Create("Direction Pad", 60);
-        var arrow = ArrowSprite.Create();
+        var pad = LevelArt.Pad;
+        var arrow = LevelArt.Arrow;
         var centre = new Vector2(0f, -700f);
         const float reach = 150f;
         return

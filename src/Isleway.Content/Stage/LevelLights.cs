@@ -1,4 +1,3 @@
-using Isleway.Content.Demo;
 using Kx.Game;
 using Kx.Lerp;
 using KxFramework.Core;
@@ -22,7 +21,7 @@ internal static class LevelLights
     public static void Build(Transform hud, float row)
     {
         var lamps = Node.Ui("Light Tips", hud).Rect(new Vector2(0f, row), new Vector2(160f, 80f)).With(out LightTip tip).transform;
-        var disc = DemoDiscSprite.Create();
+        var disc = LevelArt.Disc;
         tip.green = Lamp(lamps, "Green", new Vector2(-36f, 0f), Green, disc);
         tip.red = Lamp(lamps, "Red", new Vector2(36f, 0f), Red, disc);
 

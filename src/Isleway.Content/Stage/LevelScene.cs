@@ -8,9 +8,10 @@ namespace Isleway.Content.Stage;
 
 /// <summary>
 /// The level scene "Vq_Level02", loaded anew for every level: the command line's options, the main
-/// light, the camera rig, the avatar, the sound player, the HUD with its tips, lamps and direction
-/// buttons, the start panel, the destination chooser, the ending, and the level controller with the
-/// resource loader that dresses the scene, preloads the level's effects and tips and starts the level.
+/// light, the camera rig, the avatar, the sound player, the characters' preview stage, the HUD with its
+/// tips, lamps and direction buttons, the start panel, the destination chooser, the ending, and the
+/// level controller with the resource loader that dresses the scene, preloads the level's effects and
+/// tips and starts the level.
 /// </summary>
 public static class LevelScene
 {
@@ -36,6 +37,13 @@ public static class LevelScene
         var player = LevelAvatar.Build();
         var view = LevelCamera.Build(player.lookAtPoint!);
         Node.Empty("Sound Player").Add<QuilSoundPlay>().audioClips = GameSounds.LoadSoundPack();
+
+        // The character shop and the unlock screen show their character on the preview stage, which
+        // the first level places and every later one finds already there.
+        if (!UIObjectRender.I)
+        {
+            PreviewStage.Build();
+        }
 
         var (hud, tipPool, buttons) = LevelHud.Build();
         var canvas = hud.transform.parent!;

@@ -1,4 +1,5 @@
 using Isleway.Content.Levels;
+using Isleway.Content.Levels.Solving;
 using Isleway.Sdk.Mediation;
 using Kx.Game;
 using KxFramework.Core;
@@ -6,31 +7,21 @@ using KxFramework.Core;
 namespace Isleway.Content.Stage;
 
 /// <summary>
-/// The command line's say in the level scene, for the first level after the boot: the level to start
+/// The command line's say in the level scene: for the first level after the boot, the level to start
 /// at (applied once the boot has read the stored progress), a shipped layout to play as that level,
 /// direction buttons pressed one by one as the avatar becomes ready (after a tap on the start panel,
-/// and with a tap on the destination chooser when it shows), and screenshots of the level's moments. It wakes first in the scene, so the level controller sees
-/// the level it sets.
+/// and with a tap on the destination chooser when it shows) and screenshots of the level's moments;
+/// and, in every level, autoplay: the level's stored solution swiped at a player's pace, then the
+/// screens after it answered, into the next level. It wakes first in the scene, so the level
+/// controller sees the level it sets.
 /// </summary>
 public sealed class LevelSceneOptions : Behaviour
 {
-    /// <summary>A level's moments, each saved once as a screenshot named after it.</summary>
-    private const string StartShot = "start.png";
-    private const string BridgeShot = "bridge.png";
-    private const string StaircaseShot = "staircase.png";
-    private const string WinShot = "win.png";
-
-    /// <summary>The staircase is shown once the climb has got this many steps up.</summary>
-    private const int StaircaseStep = 2;
-
     /// <summary>Seconds of real time a scripted run's advert shows before it ends by itself.</summary>
     private const float AdvertWatch = 0.5f;
 
-    /// <summary>The start panel is shown this long before the scripted tap.</summary>
-    private const float StartShown = 0.8f;
-
-    /// <summary>The win screen is shown once it has had this long to open.</summary>
-    private const float WinShown = 1.2f;
+    /// <summary>The stored solutions, read when autoplay first needs them.</summary>
+    private static IReadOnlyDictionary<string, LevelSolution>? _solutions;
 
     /// <summary>The level to start at, from 0; -1 for the stored one.</summary>
     public static int Level = -1;
@@ -44,6 +35,9 @@ public sealed class LevelSceneOptions : Behaviour
     /// <summary>The folder to save the first level's screenshots into; null for none.</summary>
     public static string? ShotsFolder;
 
+    /// <summary>Every level plays its stored solution by itself and goes on into the next.</summary>
+    public static bool Autoplay;
+
     public GameController? controller;
 
     public UI_GameStartInfo? startPanel;
@@ -52,14 +46,7 @@ public sealed class LevelSceneOptions : Behaviour
 
     public UI_Game_DestChoose? chooser;
 
-    private string[] _moves = [];
-    private string? _shots;
-    private int _nextMove;
-    private int _shotsTaken;
-    private bool _tapped;
-    private bool _chose;
-    private float _winOpenFor;
-    private float _startShownFor;
+    private ScriptedPlay? _play;
 
     static LevelSceneOptions()
     {
@@ -69,11 +56,16 @@ public sealed class LevelSceneOptions : Behaviour
             LayoutName = null;
             ScriptedMoves = [];
             ShotsFolder = null;
+            Autoplay = false;
+            _solutions = null;
         });
     }
 
-    /// <summary>Whether this level plays by itself: the command line gave moves or asked for screenshots.</summary>
-    public bool isScripted => _moves.Length > 0 || _shots is not null;
+    /// <summary>Whether this level plays by itself: the command line gave moves, asked for screenshots or for autoplay.</summary>
+    public bool isScripted => _play is not null;
+
+    /// <summary>The name of the shipped layout the level plays: Level001 to Level051, or the one the command line named.</summary>
+    public string layoutName { get; private set; } = string.Empty;
 
     protected override void Awake()
     {
@@ -83,16 +75,33 @@ public sealed class LevelSceneOptions : Behaviour
             Level = -1;
         }
 
+        layoutName = ShippedLevels.FileName(ShippedLevels.NumberOf(GameController.LevelPath(GameDefine.level)));
         if (LayoutName is { } name)
         {
             Resources.Register(GameController.LevelPath(GameDefine.level), LevelPrefabs.Make(name, name));
+            layoutName = name;
             LayoutName = null;
         }
 
-        _moves = ScriptedMoves;
-        _shots = ShotsFolder;
+        var moves = ScriptedMoves;
+        var moments = ShotsFolder is { } folder ? new LevelMoments(folder) : null;
         ScriptedMoves = [];
         ShotsFolder = null;
+        if (Autoplay)
+        {
+            _play = AutoplayOf(layoutName, moments);
+        }
+        else if (moves.Length > 0 || moments is not null)
+        {
+            var swipes = new Swipe[moves.Length];
+            for (int i = 0; i < moves.Length; i++)
+            {
+                swipes[i] = ScriptedPlay.MoveOf(moves[i]);
+            }
+
+            _play = ScriptedPlay.Pressing(this, swipes, layoutName, moments);
+        }
+
         if (isScripted)
         {
             // No one watches a scripted run's adverts: each ends by itself, as a viewer who sits it out.
@@ -100,94 +109,19 @@ public sealed class LevelSceneOptions : Behaviour
         }
     }
 
-    protected override void Update()
+    protected override void Update() => _play?.Tick();
+
+    /// <summary>The script that swipes a layout's stored solution and goes on; null, with a warning, for a layout without one.</summary>
+    private ScriptedPlay? AutoplayOf(string layout, LevelMoments? moments)
     {
-        if (!isScripted || controller?.player is not { } player || IsLoading())
+        _solutions ??= ShippedSolutions.Load();
+        if (!_solutions.TryGetValue(layout, out var solution))
         {
-            return;
+            Debug.LogWarning("Autoplay: the layout " + layout + " has no stored solution, so this level waits for the player.");
+            return null;
         }
 
-        if (!_tapped)
-        {
-            if (startPanel is not null && startPanel.gameObject.activeInHierarchy)
-            {
-                // The level is seen with its start panel for a moment (the loading screen goes), then tapped.
-                _startShownFor += Time.unscaledDeltaTime;
-                if (_startShownFor >= StartShown)
-                {
-                    if ((_shotsTaken & 1) == 0 && _shots is not null)
-                    {
-                        Shoot(StartShot, 0);
-                        return;
-                    }
-
-                    // The panel's own touch, as a finger on it gives, whatever the real pointer does.
-                    startPanel.OnPointerDown(new PointerEventData());
-                    _tapped = true;
-                }
-            }
-
-            return;
-        }
-
-        Shoot(player);
-        if (chooser is not null && chooser.status == 1 && !_chose)
-        {
-            // A tap on the chooser picks the door under its sweeping pointer.
-            var middle = Canvas.DesignSize * 0.5f;
-            InputFeed.PointerDown(middle);
-            InputFeed.PointerUp(middle);
-            _chose = true;
-        }
-
-        if (_nextMove < _moves.Length && player.status == 1 && TweenEngine.ActiveCount == 0)
-        {
-            var button = GameObject.Find(_moves[_nextMove++]);
-            if (button is not null)
-            {
-                controller.OnButtonClick(button);
-            }
-        }
-    }
-
-    private static bool IsLoading()
-    {
-        var screens = UIManager.instance;
-        return screens is null || screens.NameList.Contains(nameof(UILoading)) || screens.NameList.Contains(nameof(UIChangeScene));
-    }
-
-    private void Shoot(PlayerController player)
-    {
-        if (player.model is Map_Bridge)
-        {
-            Shoot(BridgeShot, 1);
-        }
-
-        if (ending is not null && ending.status == Map_Ending.Climbing && ending.id >= StaircaseStep)
-        {
-            Shoot(StaircaseShot, 2);
-        }
-
-        if (UIManager.instance!.NameList.Contains(nameof(UIGameWin)))
-        {
-            _winOpenFor += Time.unscaledDeltaTime;
-            if (_winOpenFor >= WinShown)
-            {
-                Shoot(WinShot, 3);
-            }
-        }
-    }
-
-    /// <summary>Saves moment <paramref name="moment"/> once, when asked for screenshots.</summary>
-    private void Shoot(string file, int moment)
-    {
-        int bit = 1 << moment;
-        if (_shots is null || (_shotsTaken & bit) != 0)
-        {
-            return;
-        }
-
-        _shotsTaken |= bit;
-        ScreenCapture.CaptureScreenshot(System.IO.Path.Combine(_shots, file));
+        Debug.Log("Autoplay: level " + (GameDefine.level + 1) + " plays " + layout + " in " + solution.Swipes.Count + " swipes.");
+        return ScriptedPlay.Autoplaying(this, solution, layout, moments);
     }
 }

@@ -1,4 +1,3 @@
-using Isleway.Content.Demo;
 using Kx;
 using Kx.Game;
 using Kx.Lerp;
@@ -34,7 +33,7 @@ public static class TipPrefabs
     {
         var root = Root("StopTip", out _, out var body);
         var badge = Node.Ui("Badge", body).Rect(Vector2.Zero, new Vector2(470f, 100f))
-            .Picture(DemoRoundedSprite.Create("StopTip Badge", 44), LevelPalette.Stop).ClickThrough();
+            .Picture(LevelArt.StopBadge, LevelPalette.Stop).ClickThrough();
         badge.type = ImageType.Sliced;
         Node.Ui("Text", badge.transform).Fill().Label("Not enough tiles!", 52, Color.white).ClickThrough();
         return root;

@@ -14,40 +14,25 @@ internal sealed class InputPump
 
     private readonly bool[] _buttonHeld = new bool[Buttons];
     private readonly bool[] _keyHeld = new bool[KeyMap.Count];
+    private readonly bool _readsPointer;
+    private bool _pointerFed;
+    private bool _pointerOnScreen;
+    private Vector2 _pointer;
+
+    /// <param name="readsPointer">
+    /// False while the game plays by itself: its own pointer events are the only ones, so a mouse that
+    /// wanders over the window cannot bend a swipe in the middle.
+    /// </param>
+    public InputPump(bool readsPointer = true)
+    {
+        _readsPointer = readsPointer;
+    }
 
     public void Poll(Letterbox box)
     {
-        var mouse = GetMousePosition();
-        var pointer = box.ScreenToDesign(mouse);
-        // A mouse outside the window is no pointer on the screen, but a drag that leaves the window keeps
-        // its pointer until the button comes up.
-        if (IsInWindow(mouse, box) || AnyButtonHeld())
+        if (_readsPointer)
         {
-            InputFeed.PointerMove(pointer);
-        }
-        else
-        {
-            InputFeed.PointerLeave();
-        }
-
-        // Engine buttons 0, 1 and 2 are left, right and middle, as raylib numbers them.
-        for (int b = 0; b < Buttons; b++)
-        {
-            bool held = IsMouseButtonDown((MouseButton)b);
-            if (held == _buttonHeld[b])
-            {
-                continue;
-            }
-
-            _buttonHeld[b] = held;
-            if (held)
-            {
-                InputFeed.PointerDown(pointer, b);
-            }
-            else
-            {
-                InputFeed.PointerUp(pointer, b);
-            }
+            PollPointer(box);
         }
 
         // Typed text comes as characters, apart from the key presses, so a text field gets what the
@@ -82,6 +67,54 @@ internal sealed class InputPump
             else
             {
                 InputFeed.KeyUp(KeyMap.EngineKey(k));
+            }
+        }
+    }
+
+    /// <summary>
+    /// The mouse as pointer events, sent only when something changed, as a device reports them: a
+    /// pointer the device left alone keeps the place the game's own events (a scripted tap) gave it.
+    /// </summary>
+    private void PollPointer(Letterbox box)
+    {
+        var mouse = GetMousePosition();
+        var pointer = box.ScreenToDesign(mouse);
+        // A mouse outside the window is no pointer on the screen, but a drag that leaves the window keeps
+        // its pointer until the button comes up.
+        bool onScreen = IsInWindow(mouse, box) || AnyButtonHeld();
+        if (!_pointerFed || onScreen != _pointerOnScreen || (onScreen && pointer != _pointer))
+        {
+            if (onScreen)
+            {
+                InputFeed.PointerMove(pointer);
+            }
+            else
+            {
+                InputFeed.PointerLeave();
+            }
+        }
+
+        _pointerFed = true;
+        _pointerOnScreen = onScreen;
+        _pointer = pointer;
+
+        // Engine buttons 0, 1 and 2 are left, right and middle, as raylib numbers them.
+        for (int b = 0; b < Buttons; b++)
+        {
+            bool held = IsMouseButtonDown((MouseButton)b);
+            if (held == _buttonHeld[b])
+            {
+                continue;
+            }
+
+            _buttonHeld[b] = held;
+            if (held)
+            {
+                InputFeed.PointerDown(pointer, b);
+            }
+            else
+            {
+                InputFeed.PointerUp(pointer, b);
             }
         }
     }

@@ -64,7 +64,7 @@ public static class WindowHost
     {
         var stats = new FrameStats(warmUpFrames: options.UntimedFrames);
         using var renderer = new FrameRenderer(stats);
-        var input = new InputPump();
+        var input = new InputPump(readsPointer: !options.Autoplay);
         var clock = new StopwatchClock();
         if (!options.FixedStep)
         {

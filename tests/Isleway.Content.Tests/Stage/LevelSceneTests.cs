@@ -79,6 +79,48 @@ public sealed class LevelSceneTests : IDisposable
         _world.AssertNoErrors();
     }
 
+    /// <summary>
+    /// The scene is built anew for every level; its pictures are not, or each level would leave another
+    /// set of textures on the graphics card. The characters' preview stage, which the shop and the
+    /// unlock screen show, is placed by the first level and kept.
+    /// </summary>
+    [Fact]
+    public void AReloadedLevelSceneDrawsWithTheSameSpritesAndKeepsThePreviewStage()
+    {
+        Start(level: 0);
+        var first = LevelSceneSprites();
+        var stage = UIObjectRender.I;
+        Assert.NotNull(stage);
+
+        NotifacitionManager.Post(NotifyType.Msg_GameCmd, "GameReload");
+        _world.RunUntil(() => UIManager.instance is { NameList.Count: 0 } && Object.FindObjectOfType<GameController>()?.config is not null && Object.FindObjectOfType<UIChangeScene>() is null, 20f);
+        var second = LevelSceneSprites();
+
+        Assert.NotEmpty(second);
+        Assert.Subset(first, second);
+        Assert.Same(stage, UIObjectRender.I);
+        Assert.Single(stage!.gameObject.scene.GetRootGameObjects(), root => root.GetComponent<UIObjectRender>() is not null);
+        _world.AssertNoErrors();
+    }
+
+    /// <summary>Every sprite the level scene's pictures show, the pooled tips' included.</summary>
+    private static HashSet<Sprite> LevelSceneSprites()
+    {
+        var sprites = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
+        foreach (var root in SceneManager.GetActiveScene().GetRootGameObjects())
+        {
+            foreach (var image in root.GetComponentsInChildren<Image>(includeInactive: true))
+            {
+                if (image.sprite is { } sprite)
+                {
+                    sprites.Add(sprite);
+                }
+            }
+        }
+
+        return sprites;
+    }
+
     /// <summary>Boots into <paramref name="level"/> and taps the start panel once the loading screen has closed and gone.</summary>
     private void Start(int level)
     {

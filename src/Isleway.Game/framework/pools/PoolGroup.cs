@@ -63,13 +63,20 @@ public class PoolGroup : IResLoadCallback
         go.SetActive(false);
     }
 
-    /// <summary>The oldest free copy of the path, shown and counting down; null when none is free.</summary>
+    /// <summary>The oldest live free copy of the path, shown and counting down; null when none is free.</summary>
     public PoolNode? Get(string _path)
     {
         if (!freeData.TryGetValue(_path, out var free))
         {
             Debug.Log("No Key " + _path);
             return null;
+        }
+
+        // A copy ends with its container when the group was not cleared in time (a scene went first):
+        // it is forgotten here, so no caller is handed a destroyed object.
+        while (free.Count > 0 && !free[0])
+        {
+            free.RemoveAt(0);
         }
 
         if (free.Count == 0)
@@ -126,7 +133,14 @@ public class PoolGroup : IResLoadCallback
         using var walk = logicData.Walk();
         while (walk.TryNext(out var node))
         {
-            node.Logic(_time);
+            if (node)
+            {
+                node.Logic(_time);
+            }
+            else
+            {
+                logicData.Remove(node);
+            }
         }
     }
 

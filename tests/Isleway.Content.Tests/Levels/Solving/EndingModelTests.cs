@@ -1,4 +1,8 @@
+using Isleway.Content.Characters;
+using Isleway.Content.Characters.Clips;
+using Isleway.Content.Ending;
 using Isleway.Content.Levels.Solving;
+using Kx.Game;
 
 namespace Isleway.Content.Tests.Levels.Solving;
 
@@ -57,6 +61,24 @@ public sealed class EndingModelTests
         Assert.Equal(new[] { 0, 0, 0, 1, 1, 1, 1, 1, 1, 1, 2 }, Enumerable.Range(0, 11).Select(s => TwoMarkers.HouseOfStep(11, s)));
         Assert.Equal(new[] { 1, 2 }, Enumerable.Range(0, 2).Select(s => TwoMarkers.HouseOfStep(2, s)));
         Assert.Equal(new[] { 0, 0, 1 }, Enumerable.Range(0, 3).Select(s => new EndingModel(1, 40).HouseOfStep(3, s)));
+    }
+
+    /// <summary>The solver plans on the ending the level scene builds: its markers, its steps and the units a step takes.</summary>
+    [Fact]
+    public void TheDefaultModelIsTheEndingTheLevelSceneBuilds()
+    {
+        using var world = new TestWorld();
+        RoleClips.Register();
+        CharacterPrefabs.Register();
+        var camera = new GameObject("Level Camera").AddComponent<VirtualCamera>();
+        var ending = Object.Instantiate(new Prefab("Ending", () => EndingScene.Build(camera).gameObject)).GetComponent<Map_Ending>()!;
+        world.Step();
+
+        Assert.Equal(EndingModel.Default.Markers, ending.prop.Length);
+        Assert.Equal(EndingModel.Default.Markers + 1, ending.houses.Length);
+        Assert.IsType<Map_Ending_House_Big>(ending.houses[EndingModel.Default.Markers]);
+        Assert.Equal(EndingModel.Default.StepsBuilt, ending.steps.Length);
+        Assert.Equal(EndingModel.UnitsPerStep, ending.stepCount);
     }
 
     [Theory]

@@ -194,6 +194,25 @@ public sealed class PoolTests : IDisposable
         Assert.Equal(0, _world.Log.Count(LogLevel.Warning));
     }
 
+    /// <summary>A copy that died before the group let go of it is never handed out, nor ticked again.</summary>
+    [Fact]
+    public void ADestroyedCopyIsSkippedAndForgotten()
+    {
+        Preload(3, live: 1f);
+        var copies = _group.freeData[Fx].ToArray();
+        var inUse = _pools.Get(Fx, true)!;
+        Object.Destroy(inUse.gameObject);
+        Object.Destroy(copies[1].gameObject);
+        _world.Frames(2);
+
+        Assert.Same(copies[2], _pools.Get(Fx, true));
+        Assert.Null(_pools.Get(Fx, true));
+        Assert.Empty(_group.freeData[Fx]);
+        Assert.Equal(1, _group.logicData.Count);
+        Assert.True(_world.Log.Contains(LogLevel.Info, "No Count " + Fx));
+        Assert.Equal(0, _world.Log.Count(LogLevel.Error));
+    }
+
     [Fact]
     public void HandingOutAndReturningAllocatesNothingOnceWarm()
     {

@@ -20,6 +20,8 @@ internal sealed class GameCycleRig
 
     private static readonly IReadOnlyDictionary<string, LevelSolution> Solutions = ShippedSolutions.Load();
 
+    private GameController? _controller;
+
     private GameCycleRig(TestWorld world)
     {
         World = world;
@@ -27,7 +29,19 @@ internal sealed class GameCycleRig
 
     public TestWorld World { get; }
 
-    public GameController Controller => Object.FindObjectOfType<GameController>()!;
+    /// <summary>The level scene's controller; found again once a reload has ended the one before, not every frame a wait asks.</summary>
+    public GameController Controller
+    {
+        get
+        {
+            if (!_controller)
+            {
+                _controller = Object.FindObjectOfType<GameController>();
+            }
+
+            return _controller!;
+        }
+    }
 
     public PlayerController Player => Controller.player!;
 
@@ -58,8 +72,8 @@ internal sealed class GameCycleRig
 
     /// <summary>Frames until a level's layout is in place and the loading (or scene-change) screen has gone.</summary>
     public void WaitForLevel(float maxSeconds = 20f) => World.RunUntil(
-        () => Object.FindObjectOfType<GameController>() is { config: not null }
-            && UIManager.instance is { NameList.Count: 0 }
+        () => UIManager.instance is { NameList.Count: 0 }
+            && Controller is { config: not null }
             && Object.FindObjectOfType<UILoading>() is null,
         maxSeconds);
 
@@ -75,20 +89,68 @@ internal sealed class GameCycleRig
     {
         var delta = axis == 0 ? new Vector2(120f * dir, 0f) : new Vector2(0f, 120f * dir);
         World.Drag(Middle, Middle + delta, 3);
-        World.RunUntil(() => (Player.status == 1 && TweenEngine.ActiveCount == 0) || Player.model is Map_Ending, 15f);
+
+        // As a player does, the next swipe comes once the avatar stands: a land left behind may still be sinking.
+        World.RunUntil(() => Player.status == 1 || Player.model is Map_Ending, 15f);
     }
 
-    /// <summary>Plays a shipped level's stored solution, swipe by swipe, into the ending.</summary>
+    /// <summary>
+    /// Plays a shipped level's stored solution, swipe by swipe, into the ending. After each swipe the
+    /// avatar must rest where the rules model says, carrying what it says; a swipe that goes elsewhere
+    /// fails with the level's name, the swipe and what the game did instead.
+    /// </summary>
     public LevelSolution PlaySolution(string levelName)
     {
         var solution = Solutions[levelName];
         for (int i = 0; i < solution.Swipes.Count; i++)
         {
-            Swipe(solution.Swipes[i].Swipe.Axis, solution.Swipes[i].Swipe.Dir);
+            var step = solution.Swipes[i];
+            string where = levelName + " swipe " + i + " " + step.Swipe;
+            try
+            {
+                Swipe(step.Swipe.Axis, step.Swipe.Dir);
+            }
+            catch (TimeoutException e)
+            {
+                throw new TimeoutException(where + ": the avatar never came to rest.", e);
+            }
+
+            string? wrong = Misplaced(step);
+            Assert.True(wrong is null, where + ": " + wrong);
         }
 
         Assert.Same(Ending, Player.model);
         return solution;
+    }
+
+    /// <summary>What differs between the avatar and where <paramref name="step"/> leaves it, or null.</summary>
+    private string? Misplaced(SolvedSwipe step)
+    {
+        if (step.EntersEnding)
+        {
+            if (Player.model is not Map_Ending)
+            {
+                return "the avatar should have entered the ending, but it is on " + Player.model?.name + ".";
+            }
+
+            return Player.unitCount == step.Units ? null : "it brings " + Player.unitCount + " units into the ending, not " + step.Units + ".";
+        }
+
+        var land = Config.map_Lands[step.Land];
+        if (!ReferenceEquals(land, Player.model))
+        {
+            return "the avatar is on " + Player.model?.name + ", not on land " + step.Land + " (" + land.name + ").";
+        }
+
+        var at = step.At!.Value;
+        var expected = land.map_Units[at.X + (at.Z * land.rowNum)];
+        if ((uint)Player.unitId >= (uint)land.map_Units.Count || !ReferenceEquals(expected, land.map_Units[Player.unitId]))
+        {
+            string tile = (uint)Player.unitId < (uint)land.map_Units.Count ? land.map_Units[Player.unitId].x + "," + land.map_Units[Player.unitId].z : "no tile";
+            return "the avatar rests at " + tile + ", not " + expected.x + "," + expected.z + ".";
+        }
+
+        return Player.unitCount == step.Units ? null : "it carries " + Player.unitCount + " units, not " + step.Units + ".";
     }
 
     /// <summary>The open screen of class <typeparamref name="T"/>, or null.</summary>
@@ -106,11 +168,15 @@ internal sealed class GameCycleRig
         return null;
     }
 
-    /// <summary>Waits for the screen <typeparamref name="T"/>, then presses its button <paramref name="button"/> once it shows.</summary>
-    public void Press<T>(string button, float maxSeconds = 30f) where T : UIRoot
+    /// <summary>
+    /// Waits for the screen <typeparamref name="T"/>, then presses its button <paramref name="button"/>
+    /// once it shows; <paramref name="beforePress"/> runs just before the press.
+    /// </summary>
+    public void Press<T>(string button, float maxSeconds = 30f, Action? beforePress = null) where T : UIRoot
     {
         World.RunUntil(() => Find<T>() is { } screen && Child<Button>(screen, button) is { } b && b.gameObject.activeInHierarchy && b.interactable, maxSeconds);
         World.RunFor(0.5f);
+        beforePress?.Invoke();
         Child<Button>(Find<T>()!, button)!.onClick.Invoke();
     }
 
@@ -126,17 +192,21 @@ internal sealed class GameCycleRig
         }
     }
 
-    /// <summary>From the win screen on to the next level: its next button, the unlock screen's, the scene change.</summary>
-    public void OnToTheNextLevel()
+    /// <summary>
+    /// From the win screen on to the next level: its next button, the unlock screen's, the scene change.
+    /// <paramref name="onEachScreen"/> runs while each of the three screens shows.
+    /// </summary>
+    public void OnToTheNextLevel(Action? onEachScreen = null)
     {
-        Press<UIGameWin>("Btn_Next");
+        Press<UIGameWin>("Btn_Next", beforePress: onEachScreen);
         World.RunUntil(() => Find<UIRoleResult>() is not null || Find<UIChangeScene>() is not null, 5f);
         if (Find<UIRoleResult>() is not null)
         {
-            Press<UIRoleResult>("Btn_Next");
+            Press<UIRoleResult>("Btn_Next", beforePress: onEachScreen);
         }
 
         World.RunUntil(() => Find<UIChangeScene>() is not null, 5f);
+        onEachScreen?.Invoke();
         WaitForLevel();
     }
 

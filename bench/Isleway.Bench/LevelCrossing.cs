@@ -6,7 +6,7 @@ namespace Isleway.Bench;
 /// <summary>
 /// The moment the frame benchmarks measure: a level mid-crossing. The two-land layout Level019 is played
 /// from the boot with the moves of its stored solution that lead onto its bridge (as the smoke test plays
-/// it); at 1/60 s a frame the avatar steps onto the bridge in frame 208 and off it in frame 226.
+/// it), at 1/60 s a frame; the avatar steps onto the bridge about 3.7 s in and off it 18 frames later.
 /// </summary>
 internal static class LevelCrossing
 {
@@ -16,15 +16,12 @@ internal static class LevelCrossing
 
     public const float Dt = 1f / 60f;
 
-    /// <summary>The frame after which the window holds game time: the avatar halfway over the bridge.</summary>
-    public const int HeldFrame = 216;
-
     /// <summary>
-    /// The frame the bare loop freezes, game time held from <see cref="HeldFrame"/> on as the window holds
-    /// it: by then what still runs on real time (the money counter, the floating money texts) has finished,
-    /// so it is the picture the window draws over and over.
+    /// How many frames after the hold the bare loop freezes its frame: by then what still runs on real
+    /// time (the money counter, the floating money texts) has finished, so it is the picture the window
+    /// draws over and over.
     /// </summary>
-    public const int SettledFrame = HeldFrame + 60;
+    public const int SettlingFrames = 60;
 
     /// <summary>A crossing that has not ended this many frames after the boot is taken as one that never comes.</summary>
     public const int MostFrames = 1800;
@@ -47,21 +44,32 @@ internal static class LevelCrossing
         return player?.model is Map_Bridge;
     }
 
-    /// <summary>Fails unless the avatar is on the bridge after <see cref="HeldFrame"/> frames, so the benchmark times what it says.</summary>
-    public static void CheckHeldFrame()
+    /// <summary>
+    /// Plays a fresh start of the level headless and returns the frame halfway over the bridge: the one
+    /// after which the window holds game time. Found anew on every run, so a change to the layout or to
+    /// the pace of the scripted moves cannot move the benchmark off the crossing.
+    /// </summary>
+    public static int FindHeldFrame()
     {
         Start();
         PlayerController? player = null;
-        for (int frame = 1; frame <= HeldFrame; frame++)
+        int onAt = 0;
+        for (int frame = 1; frame <= MostFrames; frame++)
         {
             EngineLoop.Step(Dt);
+            bool onBridge = OnBridge(ref player);
+            if (onBridge && onAt == 0)
+            {
+                onAt = frame;
+            }
+            else if (!onBridge && onAt != 0)
+            {
+                EngineRuntime.Reset();
+                return (onAt + frame) / 2;
+            }
         }
 
-        bool onBridge = OnBridge(ref player);
         EngineRuntime.Reset();
-        if (!onBridge)
-        {
-            throw new InvalidOperationException(Layout + " played with " + Moves + " no longer has the avatar on its bridge in frame " + HeldFrame + "; move the held frame.");
-        }
+        throw new InvalidOperationException(Layout + " played with " + Moves + " made no crossing of a bridge in " + MostFrames + " frames.");
     }
 }

@@ -22,12 +22,13 @@ internal static class WindowComparison
     {
         using var bare = ComparedProgram.Find("Isleway.BareLoop");
         using var game = gameDll is null ? ComparedProgram.Find("Isleway") : ComparedProgram.At("Isleway", gameDll);
-        LevelCrossing.CheckHeldFrame();
+        int held = LevelCrossing.FindHeldFrame();
         var c = CultureInfo.InvariantCulture;
+        Console.WriteLine("the moment: " + LevelCrossing.Layout + " with the moves " + LevelCrossing.Moves + ", game time held after frame " + held.ToString(c) + ", halfway over the bridge");
         string[] level = ["--layout", LevelCrossing.Layout, "--moves", LevelCrossing.Moves];
-        string[] hold = [.. level, "--hold-at", LevelCrossing.HeldFrame.ToString(c)];
-        string[] bareArgs = [.. hold, "--at", LevelCrossing.SettledFrame.ToString(c), "--frames", (WarmUpFrames + frames).ToString(c)];
-        string[] gameArgs = [.. hold, "--fixed-step", "--unpaced", "--frames", (LevelCrossing.HeldFrame + WarmUpFrames + frames).ToString(c)];
+        string[] hold = [.. level, "--hold-at", held.ToString(c)];
+        string[] bareArgs = [.. hold, "--at", (held + LevelCrossing.SettlingFrames).ToString(c), "--frames", (WarmUpFrames + frames).ToString(c)];
+        string[] gameArgs = [.. hold, "--fixed-step", "--unpaced", "--frames", (held + WarmUpFrames + frames).ToString(c)];
         var first = game.Run([.. level, "--fixed-step", "--unpaced", "--frames", "60"]);
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "first start ever: the scene first showed {0:F3} s after the process started", first.FirstShownSeconds));
         var busy = new List<double>();

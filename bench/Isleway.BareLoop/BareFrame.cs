@@ -60,19 +60,4 @@ internal sealed class BareFrame
             EngineLoop.Step(1f / 60f);
         }
     }
-
-    /// <summary>The direction buttons of a comma-separated list, as the window's <c>--moves</c> reads them.</summary>
-    public static bool TryReadMoves(string text, out string[] moves)
-    {
-        moves = text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-        foreach (string move in moves)
-        {
-            if (!HostOptions.MoveNames.Contains(move))
-            {
-                return false;
-            }
-        }
-
-        return moves.Length > 0;
-    }
 }

@@ -34,9 +34,15 @@ for (int i = 0; i < args.Length; i++)
         continue;
     }
 
-    if (args[i] == "--moves" && i + 1 < args.Length && BareFrame.TryReadMoves(args[i + 1], out moves))
+    if (args[i] == "--moves" && i + 1 < args.Length)
     {
-        i++;
+        // Read as the game's window reads its --moves, so both press the same buttons.
+        if (HostOptions.CheckMoves(args[++i], out moves) is { } wrong)
+        {
+            Console.Error.WriteLine(wrong + "\n" + Usage);
+            return 1;
+        }
+
         continue;
     }
 

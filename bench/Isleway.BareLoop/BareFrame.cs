@@ -1,3 +1,4 @@
+using Isleway.Content.Stage;
 using Isleway.Engine;
 using Isleway.Raylib;
 
@@ -38,13 +39,24 @@ internal sealed class BareFrame
 
     public UiQuadList Quads { get; }
 
-    /// <summary>Runs the game's start from its first scene, headless, for <paramref name="frames"/> frames of 1/60 s.</summary>
-    public static void StepGame(int frames)
+    /// <summary>
+    /// Runs the game's start from its first scene, headless, for <paramref name="frames"/> frames of 1/60 s,
+    /// with the level played as the window's <c>--layout</c> and <c>--moves</c> would have it, and game
+    /// time held after frame <paramref name="holdAt"/> (0 for never) as the window's <c>--hold-at</c> holds it.
+    /// </summary>
+    public static void StepGame(int frames, int holdAt, string? layout, string[] moves)
     {
+        LevelSceneOptions.LayoutName = layout;
+        LevelSceneOptions.ScriptedMoves = moves;
         Isleway.Content.GameContent.Register();
         SceneManager.LoadScene(0);
         for (int i = 0; i < frames; i++)
         {
+            if (holdAt > 0 && i >= holdAt)
+            {
+                Time.timeScale = 0f;
+            }
+
             EngineLoop.Step(1f / 60f);
         }
     }

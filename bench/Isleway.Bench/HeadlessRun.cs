@@ -5,94 +5,117 @@ using Isleway.Engine;
 namespace Isleway.Bench;
 
 /// <summary>
-/// The game's start and demonstration, headless: stepped at 60 frames a second of game time as fast as the
-/// machine goes. Each stretch timed prints game time over wall time, and the bytes allocated per frame in
-/// frames that made no engine object and started no load (those allocate by nature), with how many did.
+/// The level mid-crossing, headless: the crossing of <see cref="LevelCrossing"/> over and over, each from
+/// a fresh start of the level (engine reset, boot, loading screen, start panel, the scripted moves),
+/// stepped at 1/60 s of game time as fast as the machine goes, untimed up to the bridge. Timed are the
+/// frames of the crossing, from the one in which the avatar steps onto the bridge to the one in which it
+/// steps off (19 frames a crossing), and apart from them the walk: the frames that start and end with
+/// the avatar on the bridge (17). Each stretch prints their game time over their wall time, and the
+/// bytes allocated a frame in those that made no engine object and started no load, with how many did.
 /// <para>
-/// Two regimes are timed. Fresh: the minute of game time after the first 10 s, as a short test run sees
-/// it. The runtime first compiles code quickly and unoptimised, and compiles the code that runs often
-/// again, optimised, only once no new code has come along for a while; run this fast, the demonstration
-/// brings new code (each toast some) for a few seconds of wall time, so the fresh figure is mostly that
-/// quick code. Steady: after 10 s of wall time, when that is done, a number of rounds and their median.
+/// Two regimes are timed. Fresh: the first 10 s of crossing game time in a new process (about 32
+/// crossings), as a short test run sees it: the runtime first compiles code quickly and unoptimised, and
+/// compiles the code that runs often again, optimised, only after a while. Steady: after 10 s of wall
+/// time, a number of rounds and their median.
 /// </para>
 /// </summary>
 internal static class HeadlessRun
 {
-    private const float Dt = 1f / 60f;
-    private const int FreshAfterFrames = 600;
-    private const int FreshFrames = 3600;
+    private const int FreshFrames = 600;
     private const double SteadyAfterSeconds = 10.0;
 
     public static int Run(int rounds, int seconds)
     {
-        EngineRuntime.Reset();
-        Isleway.Content.GameContent.Register();
-        SceneManager.LoadScene(0);
         long started = Stopwatch.GetTimestamp();
-        Step(FreshAfterFrames);
-        Console.WriteLine("stretch                  game time / wall time  us a frame  bytes a steady frame  frames making objects");
-        Time("fresh (game 10 s to 70 s)", FreshFrames);
-        int warmUp = 0;
+        Console.WriteLine("                                   the whole crossing                     the walk on the bridge");
+        Console.WriteLine("stretch                crossings   game/wall  us a frame  bytes a frame   game/wall  us a frame  bytes a frame   frames making objects");
+        Time("fresh (first 10 s)", FreshFrames);
         while (Stopwatch.GetElapsedTime(started).TotalSeconds < SteadyAfterSeconds)
         {
-            Step(60);
-            warmUp += 60;
+            Cross(new CrossingTally());
         }
 
         var speeds = new List<double>();
+        var walkSpeeds = new List<double>();
         var bytes = new List<double>();
+        var walkBytes = new List<double>();
         for (int round = 1; round <= rounds; round++)
         {
-            var (speed, perFrame) = Time("steady round " + round.ToString(CultureInfo.InvariantCulture), seconds * 60);
-            speeds.Add(speed);
-            bytes.Add(perFrame);
+            var tally = Time("steady round " + round.ToString(CultureInfo.InvariantCulture), seconds * 60);
+            speeds.Add(tally.Speed(walk: false));
+            walkSpeeds.Add(tally.Speed(walk: true));
+            bytes.Add(tally.BytesPerFrame(walk: false));
+            walkBytes.Add(tally.BytesPerFrame(walk: true));
         }
 
         Console.WriteLine(string.Format(
             CultureInfo.InvariantCulture,
-            "steady median: {0:F0} x real time, {1:F2} bytes a steady frame (after {2} frames, {3:F0} s of game time, in the first {4:F0} s)",
+            "steady median: the whole crossing {0:F0} x real time ({1:F2} us a frame, {2:F2} bytes a frame), the walk {3:F0} x ({4:F2} us a frame, {5:F2} bytes a frame)",
             Median.Of(speeds),
+            LevelCrossing.Dt / Median.Of(speeds) * 1e6,
             Median.Of(bytes),
-            warmUp + FreshAfterFrames + FreshFrames,
-            (warmUp + FreshAfterFrames + FreshFrames) * Dt,
-            SteadyAfterSeconds));
+            Median.Of(walkSpeeds),
+            LevelCrossing.Dt / Median.Of(walkSpeeds) * 1e6,
+            Median.Of(walkBytes)));
         EngineRuntime.Reset();
         return 0;
     }
 
-    private static void Step(int frames)
+    /// <summary>Crossings until at least <paramref name="frames"/> crossing frames are timed; prints the figures.</summary>
+    private static CrossingTally Time(string name, int frames)
     {
-        for (int i = 0; i < frames; i++)
+        var tally = new CrossingTally();
+        while (tally.Frames < frames)
         {
-            EngineLoop.Step(Dt);
+            Cross(tally);
         }
+
+        Console.WriteLine(string.Format(
+            CultureInfo.InvariantCulture,
+            "{0,-21}  {1,9}  {2,10:F0}  {3,10:F2}  {4,13:F2}  {5,10:F0}  {6,10:F2}  {7,13:F2}  {8,22}",
+            name,
+            tally.Crossings,
+            tally.Speed(walk: false),
+            LevelCrossing.Dt / tally.Speed(walk: false) * 1e6,
+            tally.BytesPerFrame(walk: false),
+            tally.Speed(walk: true),
+            LevelCrossing.Dt / tally.Speed(walk: true) * 1e6,
+            tally.BytesPerFrame(walk: true),
+            tally.FramesMaking));
+        return tally;
     }
 
-    private static (double Speed, double BytesPerFrame) Time(string name, int frames)
+    /// <summary>One crossing from a fresh start of the level, added to <paramref name="tally"/>.</summary>
+    private static void Cross(CrossingTally tally)
     {
-        long allocated = 0;
-        int making = 0;
-        long started = Stopwatch.GetTimestamp();
-        for (int i = 0; i < frames; i++)
+        LevelCrossing.Start();
+        PlayerController? player = null;
+        bool wasOnBridge = false;
+        for (int frame = 1; frame <= LevelCrossing.MostFrames; frame++)
         {
+            // Every frame is measured, since the one that brings the avatar onto the bridge is known only after it.
             int madeBefore = Isleway.Engine.Object.CreatedCount + Resources.AsyncRequestCount;
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            EngineLoop.Step(Dt);
-            long after = GC.GetAllocatedBytesForCurrentThread();
-            if (Isleway.Engine.Object.CreatedCount + Resources.AsyncRequestCount == madeBefore)
+            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            EngineLoop.Step(LevelCrossing.Dt);
+            long ticks = Stopwatch.GetTimestamp() - start;
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            bool making = Isleway.Engine.Object.CreatedCount + Resources.AsyncRequestCount != madeBefore;
+            bool onBridge = LevelCrossing.OnBridge(ref player);
+            if (onBridge || wasOnBridge)
             {
-                allocated += after - before;
+                tally.Add(ticks, bytes, making, walk: onBridge && wasOnBridge);
             }
-            else
+
+            if (wasOnBridge && !onBridge)
             {
-                making++;
+                tally.Crossings++;
+                return;
             }
+
+            wasOnBridge = onBridge;
         }
 
-        double wall = Stopwatch.GetElapsedTime(started).TotalSeconds;
-        double speed = frames * Dt / wall;
-        double perFrame = (double)allocated / (frames - making);
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0,-25}  {1,21:F0}  {2,10:F2}  {3,20:F2}  {4,21}", name, speed, wall / frames * 1e6, perFrame, making));
-        return (speed, perFrame);
+        throw new InvalidOperationException(LevelCrossing.Layout + " played with " + LevelCrossing.Moves + " made no crossing of a bridge in " + LevelCrossing.MostFrames + " frames.");
     }
 }

@@ -3,9 +3,10 @@ using System.Globalization;
 namespace Isleway.Bench;
 
 /// <summary>
-/// The game's window against the bare loop, in turns, under the display both find: each round runs the
-/// bare loop, then the game (fixed 1/60 s steps, unpaced), for the same number of frames in the same
-/// window size. Per round it prints both figures and their ratio, game over bare, for the busy time of
+/// The game's window against the bare loop, in turns, under the display both find, on the level
+/// mid-crossing (<see cref="LevelCrossing"/>): each round runs the bare loop, frozen at that moment, then
+/// the game (fixed 1/60 s steps, unpaced, game time held from the same frame on), each timed over the
+/// same number of frames of that moment in the same window size. Per round it prints both figures and their ratio, game over bare, for the busy time of
 /// a frame and for the whole process's CPU time a frame (the software rasteriser's threads included),
 /// then the median of each, and the median time from the game's start to its first frame of the scene.
 /// Before the rounds the game starts once on its own, into an empty data folder: that first start ever
@@ -13,13 +14,22 @@ namespace Isleway.Bench;
 /// </summary>
 internal static class WindowComparison
 {
+    /// <summary>The frames both programs' reports leave out of the timing (the game's counted from the hold).</summary>
+    private const int WarmUpFrames = 30;
+
     /// <summary>Runs the comparison; <paramref name="gameDll"/> names another build of the game to compare instead of this one's.</summary>
     public static int Run(int rounds, int frames, string? gameDll)
     {
         using var bare = ComparedProgram.Find("Isleway.BareLoop");
         using var game = gameDll is null ? ComparedProgram.Find("Isleway") : ComparedProgram.At("Isleway", gameDll);
-        string count = frames.ToString(CultureInfo.InvariantCulture);
-        var first = game.Run("--frames", "60", "--fixed-step", "--unpaced");
+        int held = LevelCrossing.FindHeldFrame();
+        var c = CultureInfo.InvariantCulture;
+        Console.WriteLine("the moment: " + LevelCrossing.Layout + " with the moves " + LevelCrossing.Moves + ", game time held after frame " + held.ToString(c) + ", halfway over the bridge");
+        string[] level = ["--layout", LevelCrossing.Layout, "--moves", LevelCrossing.Moves];
+        string[] hold = [.. level, "--hold-at", held.ToString(c)];
+        string[] bareArgs = [.. hold, "--at", (held + LevelCrossing.SettlingFrames).ToString(c), "--frames", (WarmUpFrames + frames).ToString(c)];
+        string[] gameArgs = [.. hold, "--fixed-step", "--unpaced", "--frames", (held + WarmUpFrames + frames).ToString(c)];
+        var first = game.Run([.. level, "--fixed-step", "--unpaced", "--frames", "60"]);
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "first start ever: the scene first showed {0:F3} s after the process started", first.FirstShownSeconds));
         var busy = new List<double>();
         var cpu = new List<double>();
@@ -27,8 +37,8 @@ internal static class WindowComparison
         Console.WriteLine("round  bare busy  game busy  ratio   bare CPU  game CPU  ratio   game's first scene frame");
         for (int round = 1; round <= rounds; round++)
         {
-            var b = bare.Run("--frames", count);
-            var g = game.Run("--frames", count, "--fixed-step", "--unpaced");
+            var b = bare.Run(bareArgs);
+            var g = game.Run(gameArgs);
             busy.Add(g.BusyMs / b.BusyMs);
             cpu.Add(g.CpuMs / b.CpuMs);
             shown.Add(g.FirstShownSeconds);

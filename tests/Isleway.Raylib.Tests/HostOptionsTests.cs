@@ -109,6 +109,22 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void HoldsGameTimeFromTheFrameGivenAndTimesOnlyTheHeldFrames()
+    {
+        Assert.True(HostOptions.TryParse(new[] { "--hold-at", "216", "--frames", "816", "--fixed-step" }, out var options, out _));
+
+        Assert.Equal(216, options.HoldAt);
+        Assert.False(options.HoldsTimeAfter(215));
+        Assert.True(options.HoldsTimeAfter(216));
+        Assert.True(options.HoldsTimeAfter(700));
+        Assert.Equal(216 + FrameStats.WarmUpFrames, options.UntimedFrames);
+
+        Assert.True(HostOptions.TryParse(new[] { "--frames", "5" }, out var unheld, out _));
+        Assert.False(unheld.HoldsTimeAfter(1000));
+        Assert.Equal(FrameStats.WarmUpFrames, unheld.UntimedFrames);
+    }
+
+    [Fact]
     public void TheAudioCheckStandsAlone()
     {
         Assert.True(HostOptions.TryParse(new[] { "--audio-check" }, out var options, out _));
@@ -154,6 +170,10 @@ public sealed class HostOptionsTests
     [InlineData("--layout", null, "--layout needs the name of a layout")]
     [InlineData("--moves", "Left,Up", "--moves takes Forward, Back, Left, Right, got 'Up'.")]
     [InlineData("--audio-check", "--level 2", "--audio-check opens no window")]
+    [InlineData("--hold-at", null, "--hold-at needs a frame number of at least 1.")]
+    [InlineData("--hold-at", "0", "--hold-at needs a frame number of at least 1, got '0'.")]
+    [InlineData("--hold-at", "2 --hold-at 3", "--hold-at is given more than once")]
+    [InlineData("--audio-check", "--hold-at 2", "--audio-check opens no window")]
     [InlineData("--style", null, "--style needs a number from 0 to 5.")]
     [InlineData("--style", "6", "--style needs a number from 0 to 5, got '6'.")]
     [InlineData("--colors", "-1", "--colors needs a number from 0 to 5, got '-1'.")]

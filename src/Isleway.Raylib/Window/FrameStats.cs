@@ -17,6 +17,7 @@ internal sealed class FrameStats
     public const int WarmUpFrames = 30;
 
     private readonly string _label;
+    private readonly int _warmUpFrames;
 
     private int _frames;
     private int _steadyFrames;
@@ -31,10 +32,14 @@ internal sealed class FrameStats
     private int _firstSceneFrame;
     private long _firstSceneShownAt;
 
-    /// <summary>Stats whose summary starts with <paramref name="label"/>, naming what was timed.</summary>
-    public FrameStats(string label = "Window")
+    /// <summary>
+    /// Stats whose summary starts with <paramref name="label"/>, naming what was timed, that leave the
+    /// first <paramref name="warmUpFrames"/> frames out of the timing and the allocation count.
+    /// </summary>
+    public FrameStats(string label = "Window", int warmUpFrames = WarmUpFrames)
     {
         _label = label;
+        _warmUpFrames = warmUpFrames;
     }
 
     public int Frames => _frames;
@@ -50,7 +55,7 @@ internal sealed class FrameStats
     /// object and started no load, up to the start of the last frame (which may save a screenshot); -1 when the run was too
     /// short to tell.
     /// </summary>
-    public long AllocatedAfterWarmUp => _frames > WarmUpFrames ? _steadyAllocated : -1;
+    public long AllocatedAfterWarmUp => _frames > _warmUpFrames ? _steadyAllocated : -1;
 
     /// <summary>The number (from 1) of the first frame whose screen cameras drew anything; 0 before that.</summary>
     public int FirstSceneFrame => _firstSceneFrame;
@@ -61,14 +66,14 @@ internal sealed class FrameStats
     /// <summary>Closes the books on the frame before, then starts this one.</summary>
     public void BeginFrame()
     {
-        if (_frames == WarmUpFrames)
+        if (_frames == _warmUpFrames)
         {
             _cpuAtWarmUp = Environment.CpuUsage.TotalTime;
         }
 
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         int making = Isleway.Engine.Object.CreatedCount + Isleway.Engine.Resources.AsyncRequestCount;
-        if (_frames > WarmUpFrames)
+        if (_frames > _warmUpFrames)
         {
             if (making == _makingAtLastStart)
             {
@@ -95,7 +100,7 @@ internal sealed class FrameStats
 
     public void EndFrame(double busySeconds)
     {
-        if (_frames >= WarmUpFrames)
+        if (_frames >= _warmUpFrames)
         {
             _steadyFrames++;
             _steadyBusy += busySeconds;

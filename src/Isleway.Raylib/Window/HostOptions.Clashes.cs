@@ -4,7 +4,7 @@ public sealed partial class HostOptions
 {
     /// <summary>The options that only a window can use, in the order the usage lists them.</summary>
     internal static readonly string[] WindowOptionNames =
-        ["--frames", "--screenshot", "--scene", "--screen", "--level", "--layout", "--moves", "--autoplay", "--shots", "--advert", "--fixed-step", "--unpaced", "--style", "--colors"];
+        ["--frames", "--screenshot", "--scene", "--screen", "--level", "--layout", "--moves", "--autoplay", "--shots", "--advert", "--fixed-step", "--unpaced", "--hold-at", "--style", "--colors"];
 
     /// <summary>The first pair of options that cannot go together, as a message; null when there is none.</summary>
     private static string? FirstClash(HostOptions o, HashSet<string> given)

@@ -34,6 +34,16 @@ public sealed partial class HostOptions
                 o.Frames = frames;
                 return null;
             }),
+            Valued("--hold-at", static (o, v) =>
+            {
+                if (!TryReadCount(v, out int frame))
+                {
+                    return "--hold-at needs a frame number of at least 1" + Got(v);
+                }
+
+                o.HoldAt = frame;
+                return null;
+            }),
             Valued("--screenshot", static (o, v) =>
             {
                 if (v.Length == 0)

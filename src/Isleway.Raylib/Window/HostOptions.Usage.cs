@@ -4,7 +4,7 @@ public sealed partial class HostOptions
 {
     public const string Usage = """
         Usage: Isleway [--scene NAME | --screen NAME] [--level N] [--layout NAME] [--moves LIST | --autoplay] [--shots DIR] [--frames N] [--screenshot PATH.png]
-               [--advert KIND] [--fixed-step] [--unpaced] [--style N [--colors N]] | --audio-check
+               [--advert KIND] [--fixed-step] [--unpaced] [--hold-at N] [--style N [--colors N]] | --audio-check
           --scene NAME         go from the launcher to the named scene instead of the usual one
           --screen NAME        show one of the game's screens on its own (UIGameWin, UIGameRole, ...) over
                                a fixed game state kept in a throwaway data folder
@@ -27,6 +27,9 @@ public sealed partial class HostOptions
           --fixed-step         advance the game by exactly 1/60 s a frame, whatever the clock says, so two
                                runs draw the same frames (for comparing screenshots and timings)
           --unpaced            draw frames back to back instead of waiting for the next 1/60 s (for timing)
+          --hold-at N          a benchmark hook: from frame N on, game time stands still (time scale 0), so
+                               the window keeps drawing the moment of frame N; the frame report then times
+                               only the frames from 30 after frame N
           --style N            show scene style N (0 to 5) in the Styles scene, where it goes unless --scene
                                names another
           --colors N           with style 0 (the default), its colour scheme N (0 to 5)

@@ -3,7 +3,7 @@ namespace Isleway.Raylib;
 public sealed partial class HostOptions
 {
     /// <summary>The directions of a comma-separated list, each a direction button's name; null when all are good.</summary>
-    private static string? CheckMoves(string text, out string[] moves)
+    internal static string? CheckMoves(string text, out string[] moves)
     {
         moves = text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         foreach (string move in moves)

@@ -47,6 +47,12 @@ public sealed partial class HostOptions
     /// <summary>No wait between frames: each starts as soon as the last was shown.</summary>
     public bool Unpaced { get; private set; }
 
+    /// <summary>
+    /// For benchmarks: the frame after which game time stands still, so the window draws one moment
+    /// over and over and its cost can be set against a loop that draws that moment alone; 0 for none.
+    /// </summary>
+    public int HoldAt { get; private set; }
+
     /// <summary>The scene style to dress the Styles scene in, 0 to 5, or null.</summary>
     public int? Style { get; private set; }
 
@@ -102,6 +108,12 @@ public sealed partial class HostOptions
         options = read;
         return true;
     }
+
+    /// <summary>Whether game time stands still in the frame that follows <paramref name="framesDone"/> frames.</summary>
+    public bool HoldsTimeAfter(int framesDone) => HoldAt > 0 && framesDone >= HoldAt;
+
+    /// <summary>The frames the frame report leaves out before it starts timing: the warm-up, after the hold when there is one.</summary>
+    internal int UntimedFrames => HoldAt + FrameStats.WarmUpFrames;
 
     /// <summary>The word after an option, unless the arguments end or the next one is an option itself.</summary>
     private static bool TryTakeValue(IReadOnlyList<string> args, ref int i, out string value)

@@ -29,6 +29,7 @@ public static class WindowHost
         }
 
         RaylibLog.Install();
+        NativeHeap.KeepFreedMemory();
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(DefaultWidth, DefaultHeight, "Isleway");
         if (!IsWindowReady())
@@ -61,7 +62,7 @@ public static class WindowHost
 
     private static int RunFrames(HostOptions options)
     {
-        var stats = new FrameStats();
+        var stats = new FrameStats(warmUpFrames: options.UntimedFrames);
         using var renderer = new FrameRenderer(stats);
         var input = new InputPump(readsPointer: !options.Autoplay);
         var clock = new StopwatchClock();
@@ -88,6 +89,12 @@ public static class WindowHost
                 // Losing focus or being minimised is how the desktop sends a game to the background,
                 // as a phone does when another app comes to the front.
                 ApplicationPause.Report(!IsWindowFocused() || IsWindowMinimized());
+                if (options.HoldsTimeAfter(stats.Frames))
+                {
+                    // Set every frame: the game sets the time scale itself (an advert pauses and restores it).
+                    Time.timeScale = 0f;
+                }
+
                 EngineLoop.Step((float)(options.FixedStep ? FrameSeconds : start - previousStart));
                 previousStart = start;
 

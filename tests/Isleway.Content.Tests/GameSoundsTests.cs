@@ -51,6 +51,7 @@ public sealed class GameSoundsTests : IDisposable
         var first = HashAll();
 
         EngineRuntime.Reset();
+        SynthesisedSamples.Forget();
         Random.InitState(987654);
         for (int i = 0; i < 1000; i++)
         {
@@ -59,6 +60,23 @@ public sealed class GameSoundsTests : IDisposable
 
         GameSounds.Register();
         Assert.Equal(first, HashAll());
+    }
+
+    /// <summary>A fresh world gets clips of its own, not the destroyed ones of the world before, with the same samples.</summary>
+    [Fact]
+    public void AfterAResetEachSoundIsANewClipWithTheSameSamples()
+    {
+        var before = Resources.Load<AudioClip>(GameSounds.EndingPourPath)!;
+        float[] samples = before.GetData().ToArray();
+
+        EngineRuntime.Reset();
+        GameSounds.Register();
+        var after = Resources.Load<AudioClip>(GameSounds.EndingPourPath)!;
+
+        Assert.NotSame(before, after);
+        Assert.True(after.IsAlive);
+        Assert.Equal(before.name, after.name);
+        Assert.Equal(samples, after.GetData().ToArray());
     }
 
     [Fact]

@@ -32,15 +32,17 @@ public static class GameSounds
         var ids = Enum.GetValues<SoundPack>();
         for (int i = 0; i < ids.Length; i++)
         {
-            Resources.Register(PackPaths[(int)ids[i]], SoundRecipes.For(ids[i]));
+            Register(PackPaths[(int)ids[i]], SoundRecipes.For(ids[i]));
         }
 
-        Resources.Register(WinPath, SoundRecipes.Win);
-        Resources.Register(EndingPourPath, SoundRecipes.EndingPour);
-        Resources.Register(EndingFanfarePath, SoundRecipes.EndingFanfare);
-        Resources.Register(EndingShowSelectPath, SoundRecipes.EndingShowSelect);
-        Resources.Register(EndingOverSelectPath, SoundRecipes.EndingOverSelect);
+        Register(WinPath, SoundRecipes.Win);
+        Register(EndingPourPath, SoundRecipes.EndingPour);
+        Register(EndingFanfarePath, SoundRecipes.EndingFanfare);
+        Register(EndingShowSelectPath, SoundRecipes.EndingShowSelect);
+        Register(EndingOverSelectPath, SoundRecipes.EndingOverSelect);
     }
+
+    private static void Register(string path, Func<AudioClip> recipe) => Resources.Register(path, SynthesisedSamples.Clip(path, recipe));
 
     /// <summary>A clip list for a sound player, one clip per <see cref="SoundPack"/> value; null where nothing is registered.</summary>
     public static AudioClip?[] LoadSoundPack()

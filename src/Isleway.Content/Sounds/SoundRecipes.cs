@@ -5,7 +5,7 @@ namespace Isleway.Content.Sounds;
 /// <summary>How each of the game's sounds is synthesised; every noise comes from a fixed seed.</summary>
 internal static partial class SoundRecipes
 {
-    public static Func<Object> For(SoundPack id) => id switch
+    public static Func<AudioClip> For(SoundPack id) => id switch
     {
         SoundPack.Unit_Collect => UnitCollect,
         SoundPack.Prop_Conner => PropConner,

@@ -80,7 +80,7 @@ public sealed class BobGroup : Behaviour
             var at = floating.Rest + new Vector3(0f, MathF.Sin(angle) * floating.Amplitude, 0f);
             if (floating.Rock != 0f)
             {
-                thing.SetLocalPositionAndRotation(at, floating.RestTurn * Rotation.Euler(0f, 0f, MathF.Cos(angle) * floating.Rock));
+                thing.SetLocalPositionAndRotation(at, floating.RestTurn * Rotation.AngleAxis(MathF.Cos(angle) * floating.Rock, Vector3.UnitZ));
             }
             else
             {

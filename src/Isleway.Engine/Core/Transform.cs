@@ -55,6 +55,9 @@ public class Transform : Component
 
     internal WalkList<Transform> Children => _children;
 
+    /// <summary>Set by <see cref="CanvasGraphics"/> on the nodes that place a pointer target (see <see cref="CanvasGraphics.PlacesPointerTarget"/>).</summary>
+    internal int PointerTargetStamp { get; set; }
+
     /// <summary>Set whenever the placement changes; the caller clears it.</summary>
     public bool hasChanged { get; set; }
 
@@ -386,7 +389,7 @@ public class Transform : Component
     /// <summary>Marks this node and everything below it for a world-matrix refresh.</summary>
     protected void Invalidate()
     {
-        if (_placesUi)
+        if (_placesUi && CanvasGraphics.PlacesPointerTarget(this))
         {
             // Before the early return below: a node already awaiting a refresh can still move under the pointer.
             CanvasGraphics.NotePlacement();

@@ -26,10 +26,10 @@ internal static class Backdrop
     /// <summary>Where the haze stands, just inside the water's edge.</summary>
     private const float HazeDistance = 400f;
 
-    /// <summary>The background's root, which tints the camera's sky and keeps its standing scenery out of the level's way.</summary>
+    /// <summary>The background's root, which tints the camera's sky, keeps its standing scenery out of the level's way and floats what floats (<see cref="BobGroup"/>).</summary>
     public static Transform Root(string name, SceneStyleLook look, out SceneryClearing clearing)
     {
-        var root = Node.Empty(name).With(out SkyTint tint).With(out clearing).transform;
+        var root = Node.Empty(name).With(out SkyTint tint).With(out clearing).With(out BobGroup _).transform;
         tint.sky = look.Sky;
         return root;
     }

@@ -92,11 +92,7 @@ internal static class CandyBayBackground
     private static void Floating(MeshRenderer sweet)
     {
         var at = sweet.transform.position;
-        var bob = sweet.gameObject.AddComponent<Bob>();
-        bob.amplitude = 0.07f;
-        bob.period = 2.8f + Corridor.Vary(new Vector2(at.X, at.Z), 8);
-        bob.phase = Corridor.Vary(new Vector2(at.X, at.Z), 9);
-        bob.rock = 5f;
+        BobGroup.Float(sweet.transform, 0.07f, 2.8f + Corridor.Vary(new Vector2(at.X, at.Z), 8), Corridor.Vary(new Vector2(at.X, at.Z), 9), 5f);
     }
 
     /// <summary>Layer cakes far off on the horizon.</summary>

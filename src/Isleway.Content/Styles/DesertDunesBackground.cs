@@ -83,10 +83,7 @@ internal static class DesertDunesBackground
             var at = balloons[i];
             var balloon = DesertShapes.Balloon(floor, Backdrop.On(at) + new Vector3(0f, 2.4f + (Corridor.Vary(at, 3) * 2f), 0f), stripes[i % stripes.Length], 0.7f + (Corridor.Vary(at, 4) * 0.3f));
             clearing.AddBelow(balloon.transform, 1.2f);
-            var drift = balloon.gameObject.AddComponent<Bob>();
-            drift.amplitude = 0.3f;
-            drift.period = 6f + (Corridor.Vary(at, 5) * 3f);
-            drift.phase = Corridor.Vary(at, 6);
+            BobGroup.Float(balloon.transform, 0.3f, 6f + (Corridor.Vary(at, 5) * 3f), Corridor.Vary(at, 6));
         }
 
         // Ripples the wind leaves in the sand.

@@ -83,11 +83,7 @@ internal static class FrostPeaksBackground
     private static void Floating(MeshRenderer thing)
     {
         var at = thing.transform.position;
-        var bob = thing.gameObject.AddComponent<Bob>();
-        bob.amplitude = 0.05f;
-        bob.period = 3.6f;
-        bob.phase = Corridor.Vary(new Vector2(at.X, at.Z), 9);
-        bob.rock = 2f;
+        BobGroup.Float(thing.transform, 0.05f, 3.6f, Corridor.Vary(new Vector2(at.X, at.Z), 9), 2f);
     }
 
     /// <summary>A range of white peaks far off on the horizon.</summary>

@@ -86,11 +86,7 @@ internal static class JungleReefBackground
     private static void Floating(MeshRenderer thing)
     {
         var at = thing.transform.position;
-        var bob = thing.gameObject.AddComponent<Bob>();
-        bob.amplitude = 0.05f;
-        bob.period = 3f;
-        bob.phase = Corridor.Vary(new Vector2(at.X, at.Z), 9);
-        bob.rock = 3f;
+        BobGroup.Float(thing.transform, 0.05f, 3f, Corridor.Vary(new Vector2(at.X, at.Z), 9), 3f);
     }
 
     /// <summary>Green jungle hills far off on the horizon.</summary>

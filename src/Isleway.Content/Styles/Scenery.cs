@@ -23,10 +23,7 @@ internal static class Scenery
             float size = 0.5f + (Corridor.Vary(at, 4) * 0.4f);
             var cloud = Cloud(scenery, Backdrop.On(at) + new Vector3(0f, 2.6f + (Corridor.Vary(at, 3) * 2f), 0f), size, i % 2 == 0 ? color : other, Corridor.Vary(at, 5) * 40f);
             clearing.AddBelow(cloud.transform, size * 1.6f);
-            var drift = cloud.gameObject.AddComponent<Bob>();
-            drift.amplitude = 0.25f;
-            drift.period = 7f + (Corridor.Vary(at, 6) * 4f);
-            drift.phase = Corridor.Vary(at, 7);
+            BobGroup.Float(cloud.transform, 0.25f, 7f + (Corridor.Vary(at, 6) * 4f), Corridor.Vary(at, 7));
         }
     }
 
@@ -155,7 +152,7 @@ internal static class Scenery
 
     /// <summary>
     /// Short glints lying on the water over an area (in world x and z), from a fixed seed so every run
-    /// shows the same sea, each one bobbing by itself; <paramref name="parent"/> is the background's
+    /// shows the same sea, each one bobbing in its own swing; <paramref name="parent"/> is the background's
     /// scenery (see <see cref="Backdrop.Scenery"/>).
     /// </summary>
     public static void Glints(Transform parent, int seed, int count, Vector2 min, Vector2 max, Color? color = null, float size = 1f)
@@ -170,10 +167,8 @@ internal static class Scenery
             var node = new Decor("Glint")
                 .Add(PrimitiveType.Capsule, glint, Vector3.Zero, new Vector3(0.09f, length * 0.5f, 0.09f), new Vector3(0f, 0f, 90f))
                 .Build(group, at + new Vector3(0f, 0.03f, 0f), (float)random.NextDouble() * 20f - 10f);
-            var bob = node.gameObject.AddComponent<Bob>();
-            bob.amplitude = 0.04f;
-            bob.period = 2.2f + (float)random.NextDouble();
-            bob.phase = (float)random.NextDouble();
+            float period = 2.2f + (float)random.NextDouble();
+            BobGroup.Float(node.transform, 0.04f, period, (float)random.NextDouble());
         }
     }
 }

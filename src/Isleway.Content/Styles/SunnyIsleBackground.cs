@@ -149,11 +149,7 @@ internal static class SunnyIsleBackground
 
     private static void Bobbing(MeshRenderer thing, Vector2 at)
     {
-        var bob = thing.gameObject.AddComponent<Bob>();
-        bob.amplitude = 0.05f;
-        bob.period = 3f;
-        bob.rock = 3f;
-        bob.phase = Corridor.Vary(at, 9);
+        BobGroup.Float(thing.transform, 0.05f, 3f, Corridor.Vary(at, 9), 3f);
     }
 
     private static void Foam(Transform scenery, Vector3 at, float radius) =>
@@ -218,11 +214,7 @@ internal static class SunnyIsleBackground
 
     private static void Floats(MeshRenderer thing, float amplitude, float period, float rock, Vector3 at)
     {
-        var bob = thing.gameObject.AddComponent<Bob>();
-        bob.amplitude = amplitude;
-        bob.period = period;
-        bob.rock = rock;
-        bob.phase = Corridor.Vary(new Vector2(at.X, at.Z), 9);
+        BobGroup.Float(thing.transform, amplitude, period, Corridor.Vary(new Vector2(at.X, at.Z), 9), rock);
     }
 
     /// <summary>Low green hills far off across the water, always on the horizon.</summary>

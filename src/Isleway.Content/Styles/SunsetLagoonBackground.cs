@@ -74,11 +74,7 @@ internal static class SunsetLagoonBackground
     private static void Floating(MeshRenderer thing)
     {
         var at = thing.transform.position;
-        var bob = thing.gameObject.AddComponent<Bob>();
-        bob.amplitude = 0.07f;
-        bob.period = 3.2f;
-        bob.phase = Corridor.Vary(new Vector2(at.X, at.Z), 9);
-        bob.rock = 4f;
+        BobGroup.Float(thing.transform, 0.07f, 3.2f, Corridor.Vary(new Vector2(at.X, at.Z), 9), 4f);
     }
 
     /// <summary>

@@ -55,6 +55,9 @@ public class Transform : Component
 
     internal WalkList<Transform> Children => _children;
 
+    /// <summary>Set by <see cref="CanvasGraphics"/> on the nodes that place a pointer target (see <see cref="CanvasGraphics.PlacesPointerTarget"/>).</summary>
+    internal int PointerTargetStamp { get; set; }
+
     /// <summary>Set whenever the placement changes; the caller clears it.</summary>
     public bool hasChanged { get; set; }
 
@@ -386,7 +389,7 @@ public class Transform : Component
     /// <summary>Marks this node and everything below it for a world-matrix refresh.</summary>
     protected void Invalidate()
     {
-        if (_placesUi)
+        if (_placesUi && CanvasGraphics.PlacesPointerTarget(this))
         {
             // Before the early return below: a node already awaiting a refresh can still move under the pointer.
             CanvasGraphics.NotePlacement();
@@ -413,7 +416,7 @@ public class Transform : Component
             return;
         }
 
-        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+        var local = LocalMatrix(_localScale, _localRotation, _localPosition);
         if (_parent is null)
         {
             _localToWorld = local;
@@ -427,6 +430,30 @@ public class Transform : Component
 
         _worldDirty = false;
         _inverseDirty = true;
+    }
+
+    /// <summary>
+    /// Scale, then rotation, then translation, as <c>CreateScale(s) * CreateFromQuaternion(r) *
+    /// CreateTranslation(t)</c> gives it, written out: the products with the scale's and the
+    /// translation's zeros and ones leave every other term as it is, and a world refresh makes one of
+    /// these for every node it brings up to date.
+    /// </summary>
+    private static Matrix4x4 LocalMatrix(Vector3 scale, Quaternion rotation, Vector3 translation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        m.M11 *= scale.X;
+        m.M12 *= scale.X;
+        m.M13 *= scale.X;
+        m.M21 *= scale.Y;
+        m.M22 *= scale.Y;
+        m.M23 *= scale.Y;
+        m.M31 *= scale.Z;
+        m.M32 *= scale.Z;
+        m.M33 *= scale.Z;
+        m.M41 = translation.X;
+        m.M42 = translation.Y;
+        m.M43 = translation.Z;
+        return m;
     }
 
     private static float SafeDivide(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;

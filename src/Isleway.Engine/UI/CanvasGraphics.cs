@@ -19,6 +19,9 @@ public static class CanvasGraphics
     private static readonly List<Graphic> Drawn = new(128);
     private static bool _stale = true;
 
+    /// <summary>Which making of the kept order the pointer-target marks on the nodes belong to.</summary>
+    private static int _orderStamp;
+
     /// <summary>How many graphics are on screen; the order is brought up to date first if it is stale.</summary>
     public static int DrawnCount
     {
@@ -91,6 +94,14 @@ public static class CanvasGraphics
     /// <summary>Something that decides what the pointer hits changed without changing the order: a rectangle, a group, a flag.</summary>
     internal static void NotePlacement() => Revision++;
 
+    /// <summary>
+    /// Whether moving <paramref name="node"/> can move something the pointer hits: it places a graphic
+    /// that takes the pointer, its own or one below it. Floating texts and other UI that moves every
+    /// frame without taking the pointer then leave the pointer's last answer standing. While the order
+    /// is stale the marks are too, and every node counts.
+    /// </summary>
+    internal static bool PlacesPointerTarget(Transform node) => _stale || node.PointerTargetStamp == _orderStamp;
+
     /// <summary>A behaviour was enabled or disabled: graphics and canvases change the order, canvas groups what the pointer hits.</summary>
     internal static void NoteToggled(Behaviour behaviour)
     {
@@ -141,6 +152,25 @@ public static class CanvasGraphics
         _stale = false;
         Rebuilds++;
         CollectAll(DrawnRoots, Drawn);
+        MarkPointerTargets();
+    }
+
+    /// <summary>Marks every node that places a drawn graphic taking the pointer: the graphic's own and those above it.</summary>
+    private static void MarkPointerTargets()
+    {
+        _orderStamp++;
+        for (int i = 0; i < Drawn.Count; i++)
+        {
+            if (!Drawn[i].raycastTarget)
+            {
+                continue;
+            }
+
+            for (Transform? t = Drawn[i].transform; t is not null && t.PointerTargetStamp != _orderStamp; t = t.parent)
+            {
+                t.PointerTargetStamp = _orderStamp;
+            }
+        }
     }
 
     private static bool HasCanvasAtOrAbove(Transform? node)

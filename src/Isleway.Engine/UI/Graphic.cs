@@ -20,7 +20,9 @@ public abstract class Graphic : Behaviour
         set
         {
             _raycastTarget = value;
-            CanvasGraphics.NotePlacement();
+
+            // The marks of what places a pointer target are made with the order: make them again.
+            CanvasGraphics.MarkStale();
         }
     }
 

@@ -26,12 +26,11 @@ public sealed class SceneryClearing : Behaviour
     private readonly List<(Transform Item, float Radius)> _below = new();
     private readonly List<(Vector2 Min, Vector2 Max)> _clear = new();
     private readonly List<(Vector2 Min, Vector2 Max)> _roots = new();
-    private readonly EventListenerDelegate _listener;
-    private bool _listening;
+    private readonly NotifyListening _listening;
 
     public SceneryClearing()
     {
-        _listener = LoadingMsg;
+        _listening = new NotifyListening(NotifyType.Msg_OnLoadingUICmd, LoadingMsg);
     }
 
     /// <summary>How many things it looks after.</summary>
@@ -83,18 +82,12 @@ public sealed class SceneryClearing : Behaviour
 
     protected override void Awake()
     {
-        NotifacitionManager.AddObserver(NotifyType.Msg_OnLoadingUICmd, _listener);
-        _listening = true;
+        _listening.Start();
     }
 
     protected override void OnDestroy()
     {
-        if (_listening && NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_OnLoadingUICmd, _listener);
-        }
-
-        _listening = false;
+        _listening.Stop();
     }
 
     private void LoadingMsg(NotifyEvent notifyEvent)

@@ -33,14 +33,13 @@ public class Map_Ending_House_Big : Map_Ending_House
 
     public AudioClip? overSelect;
 
-    private readonly EventListenerDelegate _listener;
+    private readonly NotifyListening _listening;
     private readonly Action _nextCamera;
     private readonly Action _showUI;
-    private bool _listening;
 
     public Map_Ending_House_Big()
     {
-        _listener = GameCmdMsg;
+        _listening = new NotifyListening(NotifyType.Msg_GameCmd, GameCmdMsg);
         _nextCamera = NextCamera;
         _showUI = ShowUI;
     }
@@ -61,11 +60,7 @@ public class Map_Ending_House_Big : Map_Ending_House
     public void ShowUI()
     {
         NotifacitionManager.Post(NotifyType.Msg_AcitveCmd_Show, ChooserName);
-        if (!_listening)
-        {
-            NotifacitionManager.AddObserver(NotifyType.Msg_GameCmd, _listener);
-            _listening = true;
-        }
+        _listening.Start();
 
         SoundOutput.Play2D(this, showSelect, false, 1f);
     }
@@ -111,11 +106,6 @@ public class Map_Ending_House_Big : Map_Ending_House
 
     private void StopListening()
     {
-        if (_listening && NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_GameCmd, _listener);
-        }
-
-        _listening = false;
+        _listening.Stop();
     }
 }

@@ -9,12 +9,11 @@ public class Map_Unit_EventCall : Behaviour
 {
     public const string LoadCommand = "EventCall_Load";
 
-    private readonly EventListenerDelegate _listener;
-    private bool _listening;
+    private readonly NotifyListening _listening;
 
     public Map_Unit_EventCall()
     {
-        _listener = LevelCmdMsg;
+        _listening = new NotifyListening(NotifyType.Msg_LevelCmd, LevelCmdMsg);
     }
 
     /// <summary>Stops listening, so each action loads only once.</summary>
@@ -31,8 +30,7 @@ public class Map_Unit_EventCall : Behaviour
 
     protected override void Start()
     {
-        NotifacitionManager.AddObserver(NotifyType.Msg_LevelCmd, _listener);
-        _listening = true;
+        _listening.Start();
     }
 
     protected override void OnDestroy() => StopListening();
@@ -47,11 +45,6 @@ public class Map_Unit_EventCall : Behaviour
 
     private void StopListening()
     {
-        if (_listening && NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_LevelCmd, _listener);
-        }
-
-        _listening = false;
+        _listening.Stop();
     }
 }

@@ -28,15 +28,14 @@ public class Map_Config : Behaviour
     /// <summary>The level's ending, beyond the last land's first exit.</summary>
     public Map_Ending? ending;
 
-    private readonly EventListenerDelegate _listener;
+    private readonly NotifyListening _listening;
     private readonly Action _arrived;
     private readonly Action _turned;
     private readonly Action _planEnding;
-    private bool _listening;
 
     public Map_Config()
     {
-        _listener = LevelCmdMsg;
+        _listening = new NotifyListening(NotifyType.Msg_LevelCmd, LevelCmdMsg);
         _arrived = OnArrived;
         _turned = OnTurned;
         _planEnding = PlanEnding;
@@ -141,18 +140,12 @@ public class Map_Config : Behaviour
 
     protected override void Awake()
     {
-        NotifacitionManager.AddObserver(NotifyType.Msg_LevelCmd, _listener);
-        _listening = true;
+        _listening.Start();
     }
 
     protected override void OnDestroy()
     {
-        if (_listening && NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_LevelCmd, _listener);
-        }
-
-        _listening = false;
+        _listening.Stop();
     }
 
     /// <summary>A crossing began: the next land stands at the bridge's end and rises.</summary>

@@ -22,12 +22,11 @@ public class GameController : Behaviour, IResLoadCallback
 
     public Light? light;
 
-    private readonly EventListenerDelegate _listener;
-    private bool _listening;
+    private readonly NotifyListening _listening;
 
     public GameController()
     {
-        _listener = GameMsgEvent;
+        _listening = new NotifyListening(NotifyType.Msg_GameCmd, GameMsgEvent);
     }
 
     /// <summary>The layout of <paramref name="level"/> (from 0): Level001 to Level051, round and round.</summary>
@@ -134,8 +133,7 @@ public class GameController : Behaviour, IResLoadCallback
 
     protected override void Start()
     {
-        NotifacitionManager.AddObserver(NotifyType.Msg_GameCmd, _listener);
-        _listening = true;
+        _listening.Start();
         if (light is not null && DataManager.instance?.Default?.GetBool("LightClose", false) == true)
         {
             light.shadows = LightShadows.None;
@@ -149,12 +147,7 @@ public class GameController : Behaviour, IResLoadCallback
 
     protected override void OnDestroy()
     {
-        if (_listening && NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_GameCmd, _listener);
-        }
-
-        _listening = false;
+        _listening.Stop();
     }
 
     /// <summary>The level is won: reported, the HUD hidden, the level counted and its money paid and saved, all before the climb.</summary>

@@ -15,29 +15,22 @@ public class MatChange : Behaviour
     /// <summary>Collected when the object is created.</summary>
     public List<MeshRenderer> meshRenderers = new();
 
-    private readonly EventListenerDelegate _listener;
-    private bool _listening;
+    private readonly NotifyListening _listening;
 
     public MatChange()
     {
-        _listener = LevelCmdMsg;
+        _listening = new NotifyListening(NotifyType.Msg_LevelCmd, LevelCmdMsg);
     }
 
     protected override void Awake()
     {
         meshRenderers.AddRange(GetComponentsInChildren<MeshRenderer>());
-        NotifacitionManager.AddObserver(NotifyType.Msg_LevelCmd, _listener);
-        _listening = true;
+        _listening.Start();
     }
 
     protected override void OnDestroy()
     {
-        if (_listening && NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_LevelCmd, _listener);
-        }
-
-        _listening = false;
+        _listening.Stop();
     }
 
     private void LevelCmdMsg(NotifyEvent _event)

@@ -18,13 +18,12 @@ public class SceneLoaderNormal : SceneLoader
     /// <summary>The background's path.</summary>
     public string waterPath = string.Empty;
 
-    private readonly EventListenerDelegate _listener;
+    private readonly NotifyListening _listening;
     private string _matPath = string.Empty;
-    private bool _listening;
 
     public SceneLoaderNormal()
     {
-        _listener = ResourceMsg;
+        _listening = new NotifyListening(NotifyType.Msg_Resouce_Load, ResourceMsg);
     }
 
     /// <summary>The material set of colour scheme <paramref name="colorId"/> (1 to 5); scheme 0 is the authored look and has none.</summary>
@@ -46,8 +45,7 @@ public class SceneLoaderNormal : SceneLoader
     protected override void Awake()
     {
         flowLoader = new ResFlowLoader();
-        NotifacitionManager.AddObserver(NotifyType.Msg_Resouce_Load, _listener);
-        _listening = true;
+        _listening.Start();
     }
 
     protected override void OnDestroy() => StopListening();
@@ -71,11 +69,6 @@ public class SceneLoaderNormal : SceneLoader
 
     private void StopListening()
     {
-        if (_listening && NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_Resouce_Load, _listener);
-        }
-
-        _listening = false;
+        _listening.Stop();
     }
 }

@@ -26,12 +26,11 @@ public class SceneLoaderOther : SceneLoader
     /// <summary>The style being dressed, 1 to 5.</summary>
     public int StyleId;
 
-    private readonly EventListenerDelegate _listener;
-    private bool _listening;
+    private readonly NotifyListening _listening;
 
     public SceneLoaderOther()
     {
-        _listener = ResourceMsg;
+        _listening = new NotifyListening(NotifyType.Msg_Resouce_Load, ResourceMsg);
     }
 
     /// <summary>The material set of style <paramref name="styleId"/>.</summary>
@@ -62,20 +61,14 @@ public class SceneLoaderOther : SceneLoader
     protected override void Awake()
     {
         flowLoader = new ResFlowLoader();
-        NotifacitionManager.AddObserver(NotifyType.Msg_Resouce_Load, _listener);
-        _listening = true;
+        _listening.Start();
         StyleId = TriedOrChosenStyle();
         Blackboard?.Remove(StyleTryKey);
     }
 
     protected override void OnDestroy()
     {
-        if (_listening && NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_Resouce_Load, _listener);
-        }
-
-        _listening = false;
+        _listening.Stop();
     }
 
     /// <summary>Keeps the material set and the ground pieces for the level as they arrive; the background needs nothing more.</summary>

@@ -24,12 +24,11 @@ public class Map_Unit_Exit : Map_Unit
     /// <summary>The price standing on the exit.</summary>
     public KxTextNumberSpace? textNumber;
 
-    private readonly EventListenerDelegate _listener;
-    private bool _listening;
+    private readonly NotifyListening _listening;
 
     public Map_Unit_Exit()
     {
-        _listener = LevelCmdMsg;
+        _listening = new NotifyListening(NotifyType.Msg_LevelCmd, LevelCmdMsg);
     }
 
     public override bool OnPlayerEnter(PlayerController player)
@@ -80,18 +79,12 @@ public class Map_Unit_Exit : Map_Unit
             ApplyCount();
         }
 
-        NotifacitionManager.AddObserver(NotifyType.Msg_LevelCmd, _listener);
-        _listening = true;
+        _listening.Start();
     }
 
     protected override void OnDestroy()
     {
-        if (_listening && NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_LevelCmd, _listener);
-        }
-
-        _listening = false;
+        _listening.Stop();
     }
 
     /// <summary>The bridge's nodes are counted once the whole layout has had its first frame.</summary>

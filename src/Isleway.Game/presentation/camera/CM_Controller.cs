@@ -40,7 +40,7 @@ public class CM_Controller : Behaviour
     /// <summary>The damping tween started last.</summary>
     public Tween tweenDamping;
 
-    private readonly EventListenerDelegate _listener;
+    private readonly NotifyListening _listening;
     private readonly Func<float> _getZoom;
     private readonly Action<float> _setZoom;
     private readonly Func<float>[] _getDamping;
@@ -48,7 +48,7 @@ public class CM_Controller : Behaviour
 
     public CM_Controller()
     {
-        _listener = NotifacitionMsg;
+        _listening = new NotifyListening(NotifyType.Msg_CameraController, NotifacitionMsg);
         _getZoom = () => recomposer!.zoomScale;
         _setZoom = value => recomposer!.zoomScale = value;
         _getDamping = [() => tranpser!.xDamping, () => tranpser!.yDamping, () => tranpser!.zDamping];
@@ -135,16 +135,12 @@ public class CM_Controller : Behaviour
             Debug.LogError("CM_Controller '" + name + "': no CameraZoom on this object; zoom commands are ignored.");
         }
 
-        NotifacitionManager.AddObserver(NotifyType.Msg_CameraController, _listener);
+        _listening.Start();
     }
 
     protected override void OnDestroy()
     {
-        // The bus goes with the framework; a controller outliving it has nothing left to leave.
-        if (NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_CameraController, _listener);
-        }
+        _listening.Stop();
     }
 
     private static void Post(string cmd, int paramsInt, float paramsFloat)

@@ -57,7 +57,7 @@ public class CameraController : Behaviour
 
     public Vector3 distance_end;
 
-    private readonly EventListenerDelegate _listener;
+    private readonly NotifyListening _listening;
     private readonly Func<float> _getPercent;
     private readonly Action<float> _setPercent;
     private readonly Action _blendDistance;
@@ -71,11 +71,10 @@ public class CameraController : Behaviour
 
     // Counts the presets applied, so a change can tell that a callback it ran made one of its own.
     private int _changes;
-    private bool _listening;
 
     public CameraController()
     {
-        _listener = NotifacitionMsg;
+        _listening = new NotifyListening(NotifyType.Msg_CameraController, NotifacitionMsg);
         _getPercent = () => percent;
         _setPercent = value => percent = value;
         _blendDistance = () => distance = Vector3.Lerp(distance_start, distance_end, percent);
@@ -287,8 +286,7 @@ public class CameraController : Behaviour
             status = 1;
         }
 
-        NotifacitionManager.AddObserver(NotifyType.Msg_CameraController, _listener);
-        _listening = true;
+        _listening.Start();
     }
 
     protected override void LateUpdate()
@@ -339,10 +337,7 @@ public class CameraController : Behaviour
 
     protected override void OnDestroy()
     {
-        if (_listening && NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_CameraController, _listener);
-        }
+        _listening.Stop();
     }
 
     private void OnBlendEnd()

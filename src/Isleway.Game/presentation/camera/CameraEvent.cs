@@ -18,14 +18,14 @@ public class CameraEvent : Behaviour
     /// <summary>The main camera, taken at creation.</summary>
     public Camera? camera;
 
-    private readonly EventListenerDelegate _listener;
+    private readonly NotifyListening _listening;
     private Tween _shake;
     private Transform? _shakePivot;
     private CameraBrain? _shakenBrain;
 
     public CameraEvent()
     {
-        _listener = NotifacitionMsg;
+        _listening = new NotifyListening(NotifyType.Msg_Camera, NotifacitionMsg);
     }
 
     /// <summary>Only "Shake" is this component's; "Next" belongs to the camera list.</summary>
@@ -40,7 +40,7 @@ public class CameraEvent : Behaviour
     protected override void Awake()
     {
         camera = Camera.main;
-        NotifacitionManager.AddObserver(NotifyType.Msg_Camera, _listener);
+        _listening.Start();
     }
 
     protected override void LateUpdate()
@@ -66,10 +66,7 @@ public class CameraEvent : Behaviour
             Destroy(_shakePivot.gameObject);
         }
 
-        if (NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_Camera, _listener);
-        }
+        _listening.Stop();
     }
 
     private void Shake()

@@ -15,11 +15,11 @@ public class CameraList : Behaviour
     /// <summary>Index of the current camera.</summary>
     public int id;
 
-    private readonly EventListenerDelegate _listener;
+    private readonly NotifyListening _listening;
 
     public CameraList()
     {
-        _listener = NotifacitionMsg;
+        _listening = new NotifyListening(NotifyType.Msg_Camera, NotifacitionMsg);
     }
 
     /// <summary>Hands the view to the next camera; at the end of the list it says so and stays where it is.</summary>
@@ -55,13 +55,10 @@ public class CameraList : Behaviour
         }
     }
 
-    protected override void Awake() => NotifacitionManager.AddObserver(NotifyType.Msg_Camera, _listener);
+    protected override void Awake() => _listening.Start();
 
     protected override void OnDestroy()
     {
-        if (NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_Camera, _listener);
-        }
+        _listening.Stop();
     }
 }

@@ -28,19 +28,18 @@ public class GameUIController : Behaviour
     /// <summary>The money collected in this level.</summary>
     public KxTextNumber? number;
 
-    private readonly EventListenerDelegate _uiListener;
-    private readonly EventListenerDelegate _levelListener;
+    private readonly NotifyListening _uiCommands;
+    private readonly NotifyListening _levelCommands;
     private readonly Action _gain;
     private readonly Action _loss;
     private int _tipAmount;
     private string _gainText = string.Empty;
     private string _lossText = string.Empty;
-    private bool _listening;
 
     public GameUIController()
     {
-        _uiListener = GameUiCmd;
-        _levelListener = LevelCmd;
+        _uiCommands = new NotifyListening(NotifyType.Msg_GameUiCmd, GameUiCmd);
+        _levelCommands = new NotifyListening(NotifyType.Msg_LevelCmd, LevelCmd);
         _gain = Gain;
         _loss = Loss;
     }
@@ -67,20 +66,14 @@ public class GameUIController : Behaviour
             number.number = 0;
         }
 
-        NotifacitionManager.AddObserver(NotifyType.Msg_GameUiCmd, _uiListener);
-        NotifacitionManager.AddObserver(NotifyType.Msg_LevelCmd, _levelListener);
-        _listening = true;
+        _uiCommands.Start();
+        _levelCommands.Start();
     }
 
     protected override void OnDestroy()
     {
-        if (_listening && NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_GameUiCmd, _uiListener);
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_LevelCmd, _levelListener);
-        }
-
-        _listening = false;
+        _uiCommands.Stop();
+        _levelCommands.Stop();
     }
 
     private void GameUiCmd(NotifyEvent _event)

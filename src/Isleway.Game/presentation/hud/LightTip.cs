@@ -15,28 +15,21 @@ public class LightTip : Behaviour
 
     public KxLerpBase? green;
 
-    private readonly EventListenerDelegate _listener;
-    private bool _listening;
+    private readonly NotifyListening _listening;
 
     public LightTip()
     {
-        _listener = GameUiCmd;
+        _listening = new NotifyListening(NotifyType.Msg_GameUiCmd, GameUiCmd);
     }
 
     protected override void Awake()
     {
-        NotifacitionManager.AddObserver(NotifyType.Msg_GameUiCmd, _listener);
-        _listening = true;
+        _listening.Start();
     }
 
     protected override void OnDestroy()
     {
-        if (_listening && NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_GameUiCmd, _listener);
-        }
-
-        _listening = false;
+        _listening.Stop();
     }
 
     private void GameUiCmd(NotifyEvent _event)

@@ -8,11 +8,11 @@ namespace Kx.Game;
 /// </summary>
 public class QuilSoundPlay : SoundController
 {
-    private readonly EventListenerDelegate _listener;
+    private readonly NotifyListening _listening;
 
     public QuilSoundPlay()
     {
-        _listener = NotifacitionMsg;
+        _listening = new NotifyListening(NotifyType.Msg_SoundController, NotifacitionMsg);
     }
 
     /// <summary>Plays once; with a delay other than 0, that many seconds of real time later.</summary>
@@ -46,15 +46,11 @@ public class QuilSoundPlay : SoundController
         }
     }
 
-    protected override void Awake() => NotifacitionManager.AddObserver(NotifyType.Msg_SoundController, _listener);
+    protected override void Awake() => _listening.Start();
 
     protected override void OnDestroy()
     {
-        // The bus goes with the framework; a player outliving it has nothing left to leave.
-        if (NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_SoundController, _listener);
-        }
+        _listening.Stop();
     }
 
     private static void Post(string cmd, SoundPack id, float value)

@@ -20,12 +20,11 @@ public class MoneyBar : UIBase
     /// <summary>The money shown.</summary>
     public int number;
 
-    private readonly EventListenerDelegate _listener;
-    private bool _listening;
+    private readonly NotifyListening _listening;
 
     public MoneyBar()
     {
-        _listener = OnNotify;
+        _listening = new NotifyListening(NotifyType.Msg_OnMoneyUICmd, OnNotify);
     }
 
     /// <summary>Every money display that exists reads the money again.</summary>
@@ -35,8 +34,7 @@ public class MoneyBar : UIBase
     {
         number = GameDefine.money;
         Format();
-        NotifacitionManager.AddObserver(NotifyType.Msg_OnMoneyUICmd, _listener);
-        _listening = true;
+        _listening.Start();
     }
 
     /// <summary>Adds to the shown amount and punches the icon; each call starts a punch of its own.</summary>
@@ -61,12 +59,7 @@ public class MoneyBar : UIBase
 
     protected override void OnDestroy()
     {
-        if (_listening && NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_OnMoneyUICmd, _listener);
-        }
-
-        _listening = false;
+        _listening.Stop();
     }
 
     private void Format()

@@ -31,12 +31,11 @@ public class UILoading : UIAnimationRoot
     /// <summary>The opening animation has ended, so the bar may move.</summary>
     public bool isOpened;
 
-    private readonly EventListenerDelegate _listener;
-    private bool _listening;
+    private readonly NotifyListening _listening;
 
     public UILoading()
     {
-        _listener = OnNotifyEvent;
+        _listening = new NotifyListening(NotifyType.Msg_OnLoadingUICmd, OnNotifyEvent);
     }
 
     public override void OnLogic()
@@ -64,8 +63,7 @@ public class UILoading : UIAnimationRoot
     public override void OnOpen(object? _data)
     {
         base.OnOpen(_data);
-        NotifacitionManager.AddObserver(NotifyType.Msg_OnLoadingUICmd, _listener);
-        _listening = true;
+        _listening.Start();
     }
 
     public override void OnClose()
@@ -137,11 +135,6 @@ public class UILoading : UIAnimationRoot
     private void StopListening()
     {
         // The bus goes with the framework; a screen outliving it has nothing left to leave.
-        if (_listening && NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_OnLoadingUICmd, _listener);
-        }
-
-        _listening = false;
+        _listening.Stop();
     }
 }

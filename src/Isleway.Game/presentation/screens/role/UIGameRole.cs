@@ -37,13 +37,12 @@ public class UIGameRole : UIAnimationRoot
     /// <summary>The opening animation has ended and the preview stands.</summary>
     public bool isPreviewing;
 
-    private readonly EventListenerDelegate _listener;
+    private readonly NotifyListening _listening;
     private readonly Action _onMoneyVideo;
-    private bool _listening;
 
     public UIGameRole()
     {
-        _listener = MsgEvent;
+        _listening = new NotifyListening(NotifyType.Msg_GameUiCmd, MsgEvent);
         _onMoneyVideo = OnMoneyVideo;
     }
 
@@ -59,8 +58,7 @@ public class UIGameRole : UIAnimationRoot
     public override void OnOpen(object? _data)
     {
         base.OnOpen(_data);
-        NotifacitionManager.AddObserver(NotifyType.Msg_GameUiCmd, _listener);
-        _listening = true;
+        _listening.Start();
         InitChildCommpent();
     }
 
@@ -194,11 +192,6 @@ public class UIGameRole : UIAnimationRoot
 
     private void StopListening()
     {
-        if (_listening && NotifacitionManager.instance is not null)
-        {
-            NotifacitionManager.RemoveObserver(NotifyType.Msg_GameUiCmd, _listener);
-        }
-
-        _listening = false;
+        _listening.Stop();
     }
 }

@@ -104,22 +104,7 @@ public class UIGameRole : UIAnimationRoot
     public void ChangeRole(int _SexId, int _RoleId)
     {
         ReturnPreview();
-        current = GameHelper.GetRole(_SexId, _RoleId);
-        if (!current)
-        {
-            return;
-        }
-
-        if (_SexId == 0 && _RoleId == (int)RoleGirlType.Fat)
-        {
-            current!.Play(PlayerAniType.ShowPose);
-        }
-        else if (current!.roleAnimation)
-        {
-            current.roleAnimation!.Play(showAni);
-        }
-
-        UIObjectRender.Show(current);
+        current = UIObjectRender.ShowPosing(_SexId, _RoleId, showAni);
     }
 
     /// <summary>The selection frame goes onto <paramref name="target"/>, centred on it.</summary>

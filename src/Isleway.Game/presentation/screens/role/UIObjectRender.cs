@@ -33,6 +33,31 @@ public class UIObjectRender : Behaviour
         Debug.LogWarning("UIObjectRender: there is no preview stage in the scene, so '" + target.name + "' is not shown.");
     }
 
+    /// <summary>
+    /// Takes the character's pooled model, has it pose (the fat girl by her own pose, anyone else by
+    /// <paramref name="showAni"/>) and puts it on the stage; null, showing nothing, when there is no model.
+    /// </summary>
+    public static RoleController? ShowPosing(int sexId, int roleId, AnimationClip? showAni)
+    {
+        var role = GameHelper.GetRole(sexId, roleId);
+        if (!role)
+        {
+            return role;
+        }
+
+        if (sexId == 0 && roleId == (int)RoleGirlType.Fat)
+        {
+            role!.Play(PlayerAniType.ShowPose);
+        }
+        else if (role!.roleAnimation)
+        {
+            role.roleAnimation!.Play(showAni);
+        }
+
+        Show(role);
+        return role;
+    }
+
     /// <summary>Stands the target at the stage's origin; a character moves to the preview layer, which the stage's camera draws.</summary>
     public void RenderTarget(PoolNode target)
     {

@@ -193,22 +193,7 @@ public class UIRoleResult : UIAnimationRoot
     /// <summary>Puts the character's pooled model on the preview stage, posing.</summary>
     public void ChangeRole(int _SexId, int _RoleId)
     {
-        current = GameHelper.GetRole(_SexId, _RoleId);
-        if (!current)
-        {
-            return;
-        }
-
-        if (_SexId == 0 && _RoleId == (int)RoleGirlType.Fat)
-        {
-            current!.Play(PlayerAniType.ShowPose);
-        }
-        else if (current!.roleAnimation)
-        {
-            current.roleAnimation!.Play(showAni);
-        }
-
-        UIObjectRender.Show(current);
+        current = UIObjectRender.ShowPosing(_SexId, _RoleId, showAni);
     }
 
     public void ShowLightEffect()

@@ -200,19 +200,6 @@ internal sealed class ScriptedPlay
         return new Vector2(centre.X, centre.Y);
     }
 
-    private static Button? FindButton(UIRoot screen, string name)
-    {
-        foreach (var button in screen.GetComponentsInChildren<Button>(includeInactive: true))
-        {
-            if (button.name == name)
-            {
-                return button;
-            }
-        }
-
-        return null;
-    }
-
     /// <summary>
     /// True once <paramref name="ready"/> has held for <paramref name="pause"/> seconds in a row (then the
     /// count starts again); a frame that is not ready starts it again too.
@@ -289,7 +276,7 @@ internal sealed class ScriptedPlay
         if (screen != _screen)
         {
             _screen = screen;
-            _screenButton = FindButton(screen, NextButton);
+            _screenButton = FrameworkTools.FindChildComponentByName<Button>(screen.transform, NextButton, false);
             _readyFor = 0f;
         }
 
